@@ -20,6 +20,8 @@ public sealed class Stage : IDisposable
         Host = host ?? new StageHost();
         Root = new Node(Host.ScreenSize);
         Dice = new Random(Host.Seed);
+        Saves = Host.Saves ?? SaveFolder.InMemory();
+        Saves.WriteFailed += error => Journal.Error($"Saving failed and will be tried again: {error.Message}");
         current = this;
     }
 
@@ -32,6 +34,11 @@ public sealed class Stage : IDisposable
 
     /// <summary>The nodes that have no parent.</summary>
     public IReadOnlyList<Node> TopNodes => Root.Children;
+
+    public SaveFolder Saves { get; }
+
+    /// <summary>The game has asked to be closed.</summary>
+    public bool QuitRequested { get; internal set; }
 
     internal static Stage? CurrentOrNone => current;
 
@@ -101,7 +108,7 @@ public sealed class Stage : IDisposable
     {
         Timeline.Advance();
 
-        // native messages
+        Service<NativeInbox>().Deliver();
 
         Input.Dispatch();
         Roster.RunStartHooks();
@@ -125,7 +132,7 @@ public sealed class Stage : IDisposable
             entity.DestroyNow();
         }
 
-        // save commit
+        Saves.EndStep();
 
         ThrowIfFaulted();
     }
@@ -140,12 +147,18 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>
-    public void SetPaused(bool paused) => Array.ForEach(Root.GetAllInTree<Component>(), component => component.Paused(paused));
+    public void SetPaused(bool paused)
+    {
+        Array.ForEach(Root.GetAllInTree<Component>(), component => component.Paused(paused));
+
+        // No step may follow for a long time.
+        Saves.Flush();
+    }
 
     /// <summary>Tells the game that the program is about to end.</summary>
     public void AnnounceQuit() => Array.ForEach(Root.GetAllInTree<Component>(), component => component.Quitting());
 
-    /// <summary>Releases the stage's services. No hook runs: to the game this is the process ending.</summary>
+    /// <summary>Releases the stage's services and closes the saves. No hook runs: to the game this is the process ending.</summary>
     public void Dispose()
     {
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToArray())
@@ -154,6 +167,7 @@ public sealed class Stage : IDisposable
         }
 
         services.Clear();
+        Saves.Dispose();
     }
 
     internal void DestroyAtEndOfStep(Entity entity) => doomed.Enqueue(entity);

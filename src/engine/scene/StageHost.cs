@@ -13,6 +13,13 @@ public sealed record StageHost
 
     public int Seed { get; init; }
 
+    /// <summary>Closed with the stage. Without one, saves are kept in memory.</summary>
+    public SaveFolder? Saves { get; init; }
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public INativeSide? Native { get; init; }
+
     /// <summary>Takes every log line; may be called from any thread.</summary>
     public Action<Severity, string> Log { get; init; } = (_, _) => { };
 
