@@ -107,6 +107,7 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Timeline.Advance();
+        Service<Mixer>().Step(Clock.RealDelta);
 
         Service<NativeInbox>().Deliver();
 
