@@ -1,0 +1,28 @@
+using System.Collections;
+
+namespace QZ;
+
+/// <summary>Plays a dialogue when a lock opens in front of the player, and never for one that was open already.</summary>
+public class ComponentLockChat : Component
+{
+    public LockBase m_Lock = null!;
+
+    [AssetId("dialogue")]
+    public string m_ParagraphId = "";
+
+    protected override void OnEnable()
+    {
+        if (m_Lock.m_LockOpend)
+            Enabled = false;
+        else
+            StartRoutine(ChargeCondition());
+    }
+
+    private IEnumerator ChargeCondition()
+    {
+        while (!m_Lock.m_LockOpend)
+            yield return null;
+        Window_Chat.StartChat(m_ParagraphId, null, true);
+        Enabled = false;
+    }
+}
