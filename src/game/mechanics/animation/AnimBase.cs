@@ -7,7 +7,7 @@ public class AnimBase : Component
     public ClipPlayer? m_anim;
 
     /// <summary>The first plays with the clip; the others are for its events.</summary>
-    public string[] m_SoundName = [];
+    [AssetId(IdKind.Sound)] public string[] m_SoundName = [];
 
     internal Action<AnimState>? OnStateAction;
 
@@ -71,7 +71,7 @@ public class AnimBase : Component
             SoundManager.Instance.PlayEffect2(sound);
     }
 
-    public void PlaySound(string soundName) => SoundManager.Instance.PlayEffect(soundName);
+    public void PlaySound([AssetId(IdKind.Sound)] string soundName) => SoundManager.Instance.PlayEffect(soundName);
 
     public void SetActive(bool value) => Node.Active = value;
 

@@ -59,7 +59,7 @@ public class MissionBase : Component
     {
         Panels.CloseAllPanel();
         OpenScenePanel(Number);
-        UIRoot.Instance.HideBlackEx(0.8f, null);
+        UIRoot.Instance.HideBlackEx(0.8f);
     });
 
     public void Btn_ClosePanel()
@@ -76,8 +76,8 @@ public class MissionBase : Component
             UIRoot.Instance.ShowBlack(1, () =>
             {
                 GameManager.Instance.BackToStart();
-                UIRoot.Instance.HideBlack(1, null);
-            }, "");
+                UIRoot.Instance.HideBlack(1);
+            });
             return;
         }
 

@@ -87,13 +87,13 @@ public class MissionManager : Component
         UIRoot.Instance.ShowBlack(delayTime, () =>
         {
             SwitchTo(mSceneBase);
-            UIRoot.Instance.HideBlack(delayTime, null);
+            UIRoot.Instance.HideBlack(delayTime);
             DelayCallAction.Instance.DelayAction(delayTime * 0.8f, () =>
             {
                 mSceneBase.Open();
                 action?.Invoke();
             });
-        }, "");
+        });
     }
 
     public void OpenMissionSceneNoAnim(MissionSceneBase mSceneBase, Action? action)

@@ -4,7 +4,7 @@ namespace QZ;
 public abstract class Interaction : GameBase
 {
     public string m_OperationName = "";
-    public string[] m_DeleteItemNames = [];
+    [AssetId(IdKind.Item)] public string[] m_DeleteItemNames = [];
     public Image[] m_HideImages = [];
     public Image[] m_RayCastFalseImages = [];
     public Image[] m_ShowImages = [];
@@ -13,7 +13,7 @@ public abstract class Interaction : GameBase
     public Image[] m_VisiableImages = [];
     public Node[] m_ObjActiveTrue = [];
     public Node[] m_ObjActiveFalse = [];
-    public string m_EndChat = "";
+    [AssetId(IdKind.Dialogue)] public string m_EndChat = "";
     public EventTrigger? m_CompleteCall;
 
     /// <summary>The inventory, which opens with the chapter: it is there for every tap, but not yet during the first Init.</summary>

@@ -5,7 +5,7 @@ public abstract class StagedInteraction : Interaction
 {
     /// <summary>The look changes before the animation, not after it.</summary>
     public bool isTweenFirstRun;
-    public string m_BeforChat = "";
+    [AssetId(IdKind.Dialogue)] public string m_BeforChat = "";
 
     /// <summary>Shows the done look at once. It writes no key and raises no event.</summary>
     public virtual void Complete() => SetLook(done: true, atOnce: true);

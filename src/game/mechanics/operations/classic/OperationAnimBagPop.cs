@@ -4,7 +4,7 @@ namespace QZ;
 public class OperationAnimBagPop : OperationAnimaion
 {
     /// <summary>The item whose close-up this is: having it selected counts as having nothing selected.</summary>
-    public string m_BagPopName = "";
+    [AssetId(IdKind.Item)] public string m_BagPopName = "";
 
     public override void OnPointerClick(PointerEvent eventData)
     {

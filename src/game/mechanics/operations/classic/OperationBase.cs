@@ -10,20 +10,20 @@ public class OperationBase : Interaction
 
     /// <summary>A key that is cleared on completion.</summary>
     public string m_DeleteOperationName = "";
-    public string m_NeedSelectItemName = "";
+    [AssetId(IdKind.Item)] public string m_NeedSelectItemName = "";
 
     /// <summary>Shown when the needed item is missing and nothing is selected.</summary>
-    public string m_FailedTopTextId = "";
-    public string m_FailedChatTextId = "";
-    public string m_FailedSoundId = "";
+    [AssetId(IdKind.Text)] public string m_FailedTopTextId = "";
+    [AssetId(IdKind.Dialogue)] public string m_FailedChatTextId = "";
+    [AssetId(IdKind.Sound)] public string m_FailedSoundId = "";
 
     /// <summary>A key that must be done first; <see cref="m_FailedTopTextId2"/> says so.</summary>
     public string m_NeedOperationOK = "";
-    public string m_FailedTopTextId2 = "";
-    public string m_WrongItemTopTextId = "";
-    public string[] m_GetItemNames = [];
-    public string m_BeginSound = "";
-    public string m_EndSound = "";
+    [AssetId(IdKind.Text)] public string m_FailedTopTextId2 = "";
+    [AssetId(IdKind.Text)] public string m_WrongItemTopTextId = "";
+    [AssetId(IdKind.Item)] public string[] m_GetItemNames = [];
+    [AssetId(IdKind.Sound)] public string m_BeginSound = "";
+    [AssetId(IdKind.Sound)] public string m_EndSound = "";
     public AnimationComponent? m_AnimCom;
     public StagioAnimComponent? m_StagioAnimCom;
 

@@ -3,7 +3,7 @@ namespace QZ;
 /// <summary>A tap starts a dialogue, at whose end the operation completes.</summary>
 public class OperationChat : OperationBase, IPointerClick
 {
-    public string m_ChatID = "";
+    [AssetId(IdKind.Dialogue)] public string m_ChatID = "";
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {

@@ -3,8 +3,8 @@ namespace QZ;
 /// <summary>An <see cref="OperationItem"/> with a message of its own for some wrong items.</summary>
 public class OperationItemMeltTip : OperationItem
 {
-    public List<string> m_DiffItemID = [];
-    public string m_DiffTipsID = "";
+    [AssetId(IdKind.Item)] public List<string> m_DiffItemID = [];
+    [AssetId(IdKind.Text)] public string m_DiffTipsID = "";
 
     protected override string WrongItemTip() => m_DiffItemID.Exists(Inventory.IsSelect) ? m_DiffTipsID : base.WrongItemTip();
 }

@@ -28,7 +28,7 @@ public class OperationMeltConditions : OperationBase
     }
 
     // These may run at load, before the inventory window exists. It then fills itself from the save.
-    public void BagGetItem(string ItemName)
+    public void BagGetItem([AssetId(IdKind.Item)] string ItemName)
     {
         if (Bag is { } bag)
             bag.GetItemId(ItemName, true, true);
@@ -36,7 +36,7 @@ public class OperationMeltConditions : OperationBase
             GameDataManager.SaveGetBagData(ItemName);
     }
 
-    public void BagDeleteItem(string ItemName)
+    public void BagDeleteItem([AssetId(IdKind.Item)] string ItemName)
     {
         if (Bag?.DeleteItem(ItemName) != true && GameDataManager.HaveBagItem(ItemName))
             GameDataManager.SaveUseBagData(ItemName);

@@ -4,7 +4,7 @@ namespace QZ;
 public class LastCompleteItem
 {
     public string m_LastCompletesName = "";
-    public string m_LastCompletesFailedTopTextId = "";
-    public string m_LastCompletesFailedChatID = "";
+    [AssetId(IdKind.Text)] public string m_LastCompletesFailedTopTextId = "";
+    [AssetId(IdKind.Dialogue)] public string m_LastCompletesFailedChatID = "";
     public bool m_LastCompletesFailedChatIsSave = true;
 }

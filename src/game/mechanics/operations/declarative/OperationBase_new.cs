@@ -4,7 +4,7 @@ namespace QZ;
 public partial class OperationBase_new : StagedInteraction
 {
     public GameBase[] m_AfterInit = [];
-    public string[] m_GetItemNames = [];
+    [AssetId(IdKind.Item)] public string[] m_GetItemNames = [];
     public OperSelectItem m_SelectItem = new();
     public LastCompleteItem[] m_LastCompleteItem = [];
     public SelectErrorTips[] m_ErrorTips = [];
@@ -24,9 +24,9 @@ public partial class OperationBase_new : StagedInteraction
     /// <summary>False for an operation that never records its key, and so can run again.</summary>
     public bool m_IsSave = true;
     public Node? m_GetItemInitPoint;
-    public string m_BeginSoundName = "";
+    [AssetId(IdKind.Sound)] public string m_BeginSoundName = "";
     public float m_BeginSoundDelayed;
-    public string m_PlaySoundName = "";
+    [AssetId(IdKind.Sound)] public string m_PlaySoundName = "";
     public float m_PlaySoundDelayed;
 
     protected AnimationComponent2? m_AnimCom;
@@ -43,7 +43,7 @@ public partial class OperationBase_new : StagedInteraction
     }
 
     /// <summary>The pipeline is under way. One whose dialogue another took over will never go on, and so does not count.</summary>
-    protected bool IsRunning => hasStarted && (!waitsForChat || Window_Chat.GetWindow() is { IsOpen: true });
+    protected bool IsUnderWay => hasStarted && (!waitsForChat || Window_Chat.GetWindow() is { IsOpen: true });
 
     public override void Init()
     {

@@ -44,7 +44,7 @@ public class OperationItem2 : OperationBase_new, IPointerClick
 
     private bool Accepts(bool isHaveItem)
     {
-        if (IsRunning)
+        if (IsUnderWay)
             return false;
         if (!isHaveItem || IsItemSelect(true))
             return true;
