@@ -107,6 +107,7 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Timeline.Advance();
+        Service<Mixer>().Step(Clock.RealDelta);
 
         Service<NativeInbox>().Deliver();
 
@@ -119,11 +120,11 @@ public sealed class Stage : IDisposable
 
         Roster.RunFrameHooks();
 
-        // tweens
+        Service<TweenRunner>().Step();
 
         Scheduler.RunDue();
 
-        // clips
+        Service<ClipRunner>().Step();
 
         Roster.ArrangeLayouts();
         Scheduler.RunEndOfFrame();
@@ -172,7 +173,7 @@ public sealed class Stage : IDisposable
 
     internal void DestroyAtEndOfStep(Entity entity) => doomed.Enqueue(entity);
 
-    private void Report(Exception exception)
+    internal void Report(Exception exception)
     {
         Journal.Error(exception.ToString());
         if (Host.StopOnFault)
