@@ -106,6 +106,6 @@ public class BagItem : Component
             _ => null,
         };
         if (step is not null)
-            (m_Trigger.Node.Get<GuideStep>() ?? m_Trigger.Node.Add<GuideStep>()).StepID = [step];
+            m_Trigger.Node.GetOrAdd<GuideStep>().StepID = [step];
     }
 }

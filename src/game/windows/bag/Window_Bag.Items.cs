@@ -41,7 +41,7 @@ public partial class Window_Bag
             ?? m_ItemList.Find(slot => slot.m_Info is null)
             ?? AddItem();
         slot.Refresh(Info);
-        slot.Node.MoveToFront();
+        slot.Node.BringToFront();
         Sort();
         if (m_ItemCount > VisibleSlots)
             ScrollToNewest();
@@ -59,7 +59,7 @@ public partial class Window_Bag
     public BagItem? GetItem(string itemName, Vector2 initPoint, bool Floating = true) =>
         GetItem(GameDataManager.GetItemInfo(itemName), Floating, true);
 
-    public BagItem? GetItemId([AssetId("item")] string itemName, bool Floating = true, bool SaveData = true)
+    public BagItem? GetItemId([AssetId(IdKind.Item)] string itemName, bool Floating = true, bool SaveData = true)
     {
         var info = GameDataManager.GetItemInfo(itemName);
         if (info is null)
@@ -116,7 +116,7 @@ public partial class Window_Bag
 
     public BagItem AddItem()
     {
-        var slot = m_BagItemTemplate.Instantiate(m_VerticalTrans).Require<BagItem>();
+        var slot = m_BagItemTemplate.Instantiate<BagItem>(m_VerticalTrans);
         slot.Init(this);
         m_ItemList.Add(slot);
         return slot;
@@ -126,7 +126,7 @@ public partial class Window_Bag
     public void Sort()
     {
         foreach (var slot in m_ItemList.Where(slot => slot.m_Info is null))
-            slot.Node.MoveToFront();
+            slot.Node.BringToFront();
     }
 
     private void ClearSlots()
@@ -143,9 +143,10 @@ public partial class Window_Bag
 
     private void ScrollToNewest()
     {
-        m_ScroolRect.Elastic = false;
+        m_ScroolRect.Limit = ScrollLimit.Clamped;
         Tween.KillAll(m_VerticalTrans);
-        m_VerticalTrans.TweenAnchoredY(m_ItemSpacing * (m_ItemCount - VisibleSlots), 0.1f).OnEnd(() => m_ScroolRect.Elastic = true);
+        m_VerticalTrans.TweenAnchoredY(m_ItemSpacing * (m_ItemCount - VisibleSlots), 0.1f)
+            .OnEnd(() => m_ScroolRect.Limit = ScrollLimit.Elastic);
     }
 
     private void FlyIn(ItemInfo info, BagItem slot)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QZ;
 
 /// <summary>The inventory. Every change to what it holds is written to the open chapter's save at once.</summary>
@@ -83,7 +81,7 @@ public partial class Window_Bag : Window<Window_Bag>
         m_CompoundInstructions.SetText("585");
     }
 
-    private IEnumerator HideTopLater()
+    private IEnumerator<Wait> HideTopLater()
     {
         yield return Wait.Seconds(3);
         m_TopText.Enabled = m_TopMaskBg.Enabled = false;

@@ -31,7 +31,7 @@ public class ChatRole : Component
         if (roleID != nowChID)
             LoadFigure(roleID, isLeft);
         nowRoleGo?.Active = true;
-        Node.MoveToFront();
+        Node.BringToFront();
         m_RoleImage.Visiable();
         m_RoleName.Text = name;
         m_NameBgTrans.TweenSize(new(m_RoleName.PreferredWidth + 60, SizeHight + 10), 0.25f);

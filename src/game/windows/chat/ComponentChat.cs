@@ -1,10 +1,9 @@
 namespace QZ;
 
 /// <summary>Plays a dialogue when its node is tapped.</summary>
-public class ComponentChat : Component, IClickHandler
+public class ComponentChat : Component, IPointerClick
 {
-    [AssetId("dialogue")]
-    public string m_ParagraphId = "";
+    [AssetId(IdKind.Dialogue)] public string m_ParagraphId = "";
     public bool m_IsSave = true;
     public bool m_Repeat = true;
 
@@ -20,7 +19,7 @@ public class ComponentChat : Component, IClickHandler
             Window_Chat.StartChat(m_ParagraphId, null, m_IsSave);
     }
 
-    public void OnClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer)
     {
         SayChat();
         if (isAutoRaycastFalse)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QZ;
 
 /// <summary>Plays a dialogue when a lock opens in front of the player, and never for one that was open already.</summary>
@@ -7,8 +5,7 @@ public class ComponentLockChat : Component
 {
     public LockBase m_Lock = null!;
 
-    [AssetId("dialogue")]
-    public string m_ParagraphId = "";
+    [AssetId(IdKind.Dialogue)] public string m_ParagraphId = "";
 
     protected override void OnEnable()
     {
@@ -18,10 +15,10 @@ public class ComponentLockChat : Component
             StartRoutine(ChargeCondition());
     }
 
-    private IEnumerator ChargeCondition()
+    private IEnumerator<Wait> ChargeCondition()
     {
         while (!m_Lock.m_LockOpend)
-            yield return null;
+            yield return Wait.Frame;
         Window_Chat.StartChat(m_ParagraphId, null, true);
         Enabled = false;
     }

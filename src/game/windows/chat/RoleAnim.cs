@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QZ;
 
 /// <summary>Makes a speaker's figure blink, talk and frown.</summary>
@@ -19,7 +17,7 @@ public class RoleAnim : Component
 
     public void HideFace() => m_Eye?.SetFlag("angry", false);
 
-    public IEnumerator SetShowEyeBlik()
+    public IEnumerator<Wait> SetShowEyeBlik()
     {
         while (true)
         {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QZ;
 
 /// <summary>Shows every spoken line of the game: the heroine on the left, anyone else on the right.</summary>
@@ -125,11 +123,11 @@ public class Window_Chat : Window<Window_Chat>
         m_ContentText.Text = "";
     }
 
-    private IEnumerator Begin()
+    private IEnumerator<Wait> Begin()
     {
         m_ChatTopCanvas?.Enabled = true;
         m_MaskCanvas?.Enabled = true;
-        yield return null;
+        yield return Wait.Frame;
         m_isBegin = true;
         SetContentText();
     }

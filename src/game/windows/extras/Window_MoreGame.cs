@@ -89,7 +89,7 @@ public class Window_MoreGame : Window<Window_MoreGame>
     private void Choose(int index)
     {
         SoundManager.PlayBtnClick();
-        CancelCalls(NextGame);
+        CancelCalls();
         m_Index = index;
         Tween.KillAll(m_BgImage1);
         Tween.KillAll(m_BgImage2);

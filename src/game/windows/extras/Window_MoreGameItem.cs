@@ -24,5 +24,5 @@ public class Window_MoreGameItem : Component
 
     public void OnClick() => OnClickCall?.Invoke(this);
 
-    protected override void OnStart() => Node.Require<Button>().Clicked += OnClick;
+    protected override void OnStart() => Node.Require<Button>().Clicked.Add(OnClick);
 }

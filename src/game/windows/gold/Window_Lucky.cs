@@ -74,9 +74,9 @@ public partial class Window_Lucky : Window<Window_Lucky>
         m_NotCountText.SetText("抽奖次数已用完（每日0点刷新）");
         ShowSpinsLeft();
 
-        CancelCalls(StrarTimeDown);
+        CancelCalls();
         if (!hasSpins)
-            CallEvery(1, 1, StrarTimeDown);
+            CallRepeatedly(1, 1, StrarTimeDown);
     }
 
     private void StrarTimeDown()

@@ -3,8 +3,7 @@ namespace QZ;
 /// <summary>Offers a text that explains its puzzle. The button is always the head-up display's.</summary>
 public class ComponentPlayPrompt : LockHelp
 {
-    [AssetId("text")]
-    public string m_PromptID = "";
+    [AssetId(IdKind.Text)] public string m_PromptID = "";
 
     protected override bool LeavesButtonAlone => false;
 

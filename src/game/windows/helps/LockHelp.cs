@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QZ;
 
 /// <summary>Offers a button while its puzzle is on screen and unsolved.</summary>
@@ -8,7 +6,7 @@ public abstract class LockHelp : Component
     public LockBase m_Lock = null!;
 
     /// <summary>A key that must be done before the button shows; empty for none.</summary>
-    public string m_NeedPreOperation = "";
+    [AssetId(IdKind.None)] public string m_NeedPreOperation = "";
 
     /// <summary>Use the root canvas's button rather than the head-up display's.</summary>
     public bool isPop = true;
@@ -42,10 +40,10 @@ public abstract class LockHelp : Component
             HideButton();
     }
 
-    private IEnumerator ChargeCondition()
+    private IEnumerator<Wait> ChargeCondition()
     {
         while (IsWaiting)
-            yield return null;
+            yield return Wait.Frame;
         if (!IsSolved)
             ShowButton();
     }

@@ -18,7 +18,7 @@ public partial class Window_Common
 
     protected override void OnFrame()
     {
-        if (Pointer.WentDown && Pointer.ElementsAt(Pointer.Position).Count == 0)
+        if (Pointer.WentDown && UIRoot.Instance.m_GraphicRaycast(Pointer.Position).Count == 0)
         {
             m_ClickEffectTrans.Position = Pointer.Position;
             m_ClickTweener?.Restart();
@@ -34,7 +34,7 @@ public partial class Window_Common
     private void BuildTapEffect()
     {
         m_ClickTweener = new Sequence()
-            .Insert(0, m_ClickEffectTrans.TweenAngle(-360, 0.5f, Turn.Beyond360).Eased(Ease.Linear))
+            .Insert(0, m_ClickEffectTrans.TweenAngle(-360, 0.5f, Turn.Full).Eased(Ease.Linear))
             .Insert(0.1f, m_ClickEffectTrans.TweenScale(0, 0.4f))
             .Insert(0.1f, m_ClickEffectTrans.Require<Image>().TweenAlpha(0, 0.4f))
             .Keep();

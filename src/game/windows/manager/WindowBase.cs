@@ -15,7 +15,7 @@ public class WindowBase : GameBase
     public virtual void Open()
     {
         Node.Active = true;
-        Node.MoveToFront();
+        Node.BringToFront();
         IsOpen = true;
     }
 

@@ -8,7 +8,7 @@ public class WindowManager : Component
     private readonly Dictionary<WindowName, WindowBase> m_WindowDic = [];
     private readonly Dictionary<string, Template> m_WindowTemplateDic = [];
 
-    public static WindowManager Instance => m_Instance ??= GameManager.Instance.Node.Add<WindowManager>();
+    public static WindowManager Instance => SharedComponent.OnBootNode(ref m_Instance);
 
     /// <summary>Loads every template in the background, so that a first opening has only to make the copy.</summary>
     public void Init()
@@ -60,7 +60,7 @@ public class WindowManager : Component
             return null;
         }
 
-        var window = template.Instantiate().Require<WindowBase>();
+        var window = template.Instantiate<WindowBase>();
         window.Node.SetParent(UIRoot.Instance.m_WindowPanels[(int)window.m_Depth]);
         m_WindowDic[name] = window;
         window.Init(name);

@@ -42,7 +42,7 @@ public class Window_Map : ShadedWindow<Window_Map>
                 continue;
             var button = m_DicBtns[name] = template.Instantiate(m_Scenes.Node);
             button.Child("Text").Require<Label>().Text = name;
-            button.Require<Button>().Clicked += () => Btn_GoPanel(name);
+            button.Require<Button>().Clicked.Add(() => Btn_GoPanel(name));
         }
     }
 }

@@ -31,7 +31,7 @@ public class Window_TaskList : Window<Window_TaskList>
 
         foreach (var task in table.GetMissionTask((int)MissionManager.Instance.GetNowMissionName()).Select(table.GetTaskID).OfType<TaskInfo>())
         {
-            var row = template.Instantiate(m_MaskTrans).Require<TaskItem>();
+            var row = template.Instantiate<TaskItem>(m_MaskTrans);
             (row.ShowCondition, row.Complete, row.LanguageID) = (task.ShowCondition, task.Complete, task.LanguageID);
             m_TaskItems.Add(row);
         }
