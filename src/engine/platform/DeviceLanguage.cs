@@ -1,0 +1,11 @@
+namespace TenthDoor.Engine;
+
+public enum DeviceLanguage
+{
+    Other,
+    English,
+    Japanese,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+}

@@ -1,0 +1,11 @@
+namespace TenthDoor.Engine;
+
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IOS,
+    Web,
+}

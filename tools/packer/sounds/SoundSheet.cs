@@ -1,0 +1,100 @@
+using System.Text.Json;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace TenthDoor.Packer.Sounds;
+
+/// <summary>One file of recipes: a <c>sounds.yaml</c> or a <c>*.sounds.yaml</c>.</summary>
+internal sealed class SoundSheet
+{
+    /// <summary>Raise this when the synthesiser changes, so that cached sounds are rendered again.</summary>
+    private const int Edition = 1;
+
+    private static readonly Lazy<SoundSheet> BuiltInLibrary = new(ReadLibrary);
+
+    private readonly Dictionary<string, (int Line, YamlNode Body)> written = [];
+    private readonly Dictionary<string, Recipe?> recipes = [];
+    private readonly HashSet<string> reading = [];
+    private readonly RecipeReader reader;
+    private readonly SoundSheet? library;
+
+    private SoundSheet(string yaml, SoundSheet? library, Action<int, string> report)
+    {
+        this.library = library;
+        reader = new RecipeReader(Find, written.Keys.Concat(library?.written.Keys.AsEnumerable() ?? []), report);
+        foreach (var (key, body) in Entries(yaml, report))
+            written[key.ToString()] = ((int)key.Start.Line, body);
+        Sounds = [.. written.Select(entry => new Entry(entry.Key, entry.Value.Line, Read(entry.Key)))];
+    }
+
+    /// <summary>The recipes that every sheet can start from.</summary>
+    public static SoundSheet Library => BuiltInLibrary.Value;
+
+    public IReadOnlyList<Entry> Sounds { get; }
+
+    public static bool IsSheet(string path) => Path.GetFileName(path) is var name && $".{name}".EndsWith(".sounds.yaml");
+
+    /// <summary>Reads a sheet without rendering it, and reports every mistake with its line.</summary>
+    public static SoundSheet Read(string yaml, Action<int, string> report) => new(yaml, Library, report);
+
+    private static SoundSheet ReadLibrary()
+    {
+        using var text = new StreamReader(typeof(SoundSheet).Assembly.GetManifestResourceStream("sound-library.yaml")!);
+        return new SoundSheet(text.ReadToEnd(), null, (line, error) => throw new InvalidDataException($"library.yaml({line}): {error}"));
+    }
+
+    private static YamlMappingNode Entries(string yaml, Action<int, string> report)
+    {
+        try
+        {
+            var stream = new YamlStream();
+            stream.Load(new StringReader(yaml));
+            var root = stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode();
+            if (root is YamlMappingNode entries)
+                return entries;
+            report((int)root.Start.Line, "expected a map from each sound's name to its recipe");
+        }
+        catch (YamlException fault)
+        {
+            report((int)fault.Start.Line, fault.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            report(1, "expected every { and [ to be closed");
+        }
+
+        return [];
+    }
+
+    /// <summary>A name means this sheet's recipe, except inside that recipe, where it means the library's.</summary>
+    private Recipe? Find(string name) =>
+        written.ContainsKey(name) && !reading.Contains(name) ? Read(name) ?? new Recipe() : library?.Find(name);
+
+    private Recipe? Read(string name)
+    {
+        if (!recipes.TryGetValue(name, out var recipe))
+        {
+            reading.Add(name);
+            recipes[name] = recipe = reader.Read(written[name].Body);
+            reading.Remove(name);
+        }
+
+        return recipe;
+    }
+
+    /// <param name="Name">The name that the game loads it by.</param>
+    /// <param name="Line">Where it starts in its file.</param>
+    /// <param name="Recipe">Null when it has a mistake, which was reported.</param>
+    public sealed record Entry(string Name, int Line, Recipe? Recipe)
+    {
+        /// <summary>A text that changes whenever the rendered sound would, also through a recipe that it borrows.</summary>
+        public string Fingerprint => Edition + JsonSerializer.Serialize(Recipe);
+
+        /// <summary>The bytes of a <see cref="Sound"/>; a moment of silence for a faulty recipe. Safe on any thread.</summary>
+        public byte[] Render()
+        {
+            var (sampleRate, channels) = Recipe is null ? (Mixer.SampleRate, [[0]]) : Synthesiser.Render(Recipe);
+            return Sound.Pack(sampleRate, channels);
+        }
+    }
+}
