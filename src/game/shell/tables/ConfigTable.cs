@@ -1,3 +1,5 @@
+using VanTorq.Core;
+
 namespace QZ;
 
 /// <summary>A table of authored rows, read once from a JSON asset and indexed by one column.</summary>

@@ -4,7 +4,7 @@ namespace QZ;
 public class ComponentSkip : LockHelp
 {
     /// <summary>The row of the skip table that holds the price.</summary>
-    [AssetId(IdKind.None)] public string m_SkipID = "";
+    [AssetId(IdKind.Unchecked)] public string m_SkipID = "";
 
     public int m_Num { get; private set; } = 1;
 

@@ -6,7 +6,7 @@ public abstract class LockHelp : Component
     public LockBase m_Lock = null!;
 
     /// <summary>A key that must be done before the button shows; empty for none.</summary>
-    [AssetId(IdKind.None)] public string m_NeedPreOperation = "";
+    [AssetId(IdKind.Unchecked)] public string m_NeedPreOperation = "";
 
     /// <summary>Use the root canvas's button rather than the head-up display's.</summary>
     public bool isPop = true;

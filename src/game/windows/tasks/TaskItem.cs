@@ -3,8 +3,8 @@ namespace QZ;
 /// <summary>A row of the task list: question marks, then the task, then the task struck through.</summary>
 public class TaskItem : Component
 {
-    [AssetId(IdKind.None)] public string ShowCondition = "";
-    [AssetId(IdKind.None)] public string Complete = "";
+    [AssetId(IdKind.Unchecked)] public string ShowCondition = "";
+    [AssetId(IdKind.Unchecked)] public string Complete = "";
     public string LanguageID = "";
 
     /// <summary>The tick, and the line through the text.</summary>
