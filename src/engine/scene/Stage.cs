@@ -50,7 +50,7 @@ public sealed class Stage : IDisposable
 
     internal Timeline Timeline { get; } = new();
 
-    internal Random Dice { get; }
+    internal Random Dice { get; set; }
 
     /// <summary>Runs a callback so that an exception is logged and the step goes on.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);

@@ -21,6 +21,8 @@ public static class JsonUtil
 
     private static readonly JsonSerializerOptions Indented = new(OneLine) { WriteIndented = true, NewLine = "\n" };
 
+    private static readonly JsonSerializerOptions AnyCase = new(OneLine) { PropertyNameCaseInsensitive = true };
+
     public static string ToJson(object? obj, bool prettyPrint = false, string fileName = "", bool isforceFormatNone = false)
     {
         if (obj == null)
@@ -40,7 +42,7 @@ public static class JsonUtil
     }
 
     /// <summary>Gives nothing, with a log line, for text that is empty or does not parse.</summary>
-    public static T? FromJson<T>(string? json, string fileName = "")
+    public static T? FromJson<T>(string? json, string fileName = "", bool ignoreCase = false)
     {
         if (string.IsNullOrEmpty(json))
         {
@@ -50,7 +52,7 @@ public static class JsonUtil
 
         try
         {
-            return JsonSerializer.Deserialize<T>(json.AsSpan().TrimStart('\uFEFF'), OneLine);
+            return JsonSerializer.Deserialize<T>(json.AsSpan().TrimStart('\uFEFF'), ignoreCase ? AnyCase : OneLine);
         }
         catch (Exception error)
         {

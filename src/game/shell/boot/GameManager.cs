@@ -32,7 +32,7 @@ public partial class GameManager : Component
         GameDataManager.Init();
         GameDataManager.SaveSetting("Mission0", "1");
         var root = AssetBundleManager.GetPrefabs("UIRoot") ?? throw new BundleException("The game's data holds no root canvas.");
-        root.Instantiate(Node).Require<UIRoot>().Init();
+        root.Instantiate<UIRoot>(Node).Init();
         AssetBundleLoad.AssetBundleLoadByChapter(0);
         WindowManager.Instance.Init();
         MissionManager.Instance.Init();

@@ -16,7 +16,7 @@ public class LoadLevelOperation(string sceneName, LevelMode mode, Action? m_Call
     {
         if (mode == LevelMode.Replace)
             Node.FindTagged(LevelTag).ToList().ForEach(level => level.Destroy());
-        BuiltIn.Load<Template>(sceneName)?.Instantiate(null).Tag = LevelTag;
+        BuiltIn.Load<Template>(sceneName)?.Instantiate().Tag = LevelTag;
     });
 
     public override bool IsDown()

@@ -29,7 +29,13 @@ public class LanguageManager
         if (GameDataManager.Language == Chinese)
             GameDataManager.Language = Chinese;
         m_Data = Config_LanguageData.Create("LanguageText");
+
+        ChooseTypeface();
+        NotificationCenter.Instance.add(_ => ChooseTypeface(), this, NotificationName.RefreshLanguage);
     }
 
     public string GetLanguageText(string id) => m_Data?.GetLanguageById(id, GameDataManager.Language) is { Length: > 0 } text ? text : id;
+
+    /// <summary>Chinese and Japanese draw some of the same characters differently.</summary>
+    private static void ChooseTypeface() => Fonts.Language = GameDataManager.Language == Japanese ? "ja" : "zh";
 }

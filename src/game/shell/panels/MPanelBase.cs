@@ -4,7 +4,7 @@ namespace QZ;
 public class MPanelBase : PanelBase
 {
     /// <summary>The panel's key, done once its opening dialogue has ended.</summary>
-    [AssetId(IdKind.None)] public string m_OperationName = "";
+    [AssetId(IdKind.Unchecked)] public string m_OperationName = "";
 
     /// <summary>Shown once the panel is complete.</summary>
     public Node[] m_ObjActiveTrue = [];
@@ -56,7 +56,7 @@ public class MPanelBase : PanelBase
         Complete();
     }
 
-    public virtual void AddOperation([AssetId(IdKind.None)] string OperationName) => SaveDo(OperationName);
+    public virtual void AddOperation([AssetId(IdKind.Unchecked)] string OperationName) => SaveDo(OperationName);
 
     public void OpenStartChat() => StartChat(m_OpenChatID[chat_index], ChatEnd, IsSave: true);
 

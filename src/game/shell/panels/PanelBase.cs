@@ -7,12 +7,12 @@ public class PanelBase : ViewBase
     public bool[] m_IsDrakOpenClose = [false, false];
 
     /// <summary>Once all of these keys are done, the open button refuses.</summary>
-    [AssetId(IdKind.None)] public string[] m_Precondition = [];
+    [AssetId(IdKind.Unchecked)] public string[] m_Precondition = [];
 
     public bool IsOpen;
 
     /// <summary>Keys recorded when the panel opens.</summary>
-    [AssetId(IdKind.None)] public string[] AddOperations = [];
+    [AssetId(IdKind.Unchecked)] public string[] AddOperations = [];
 
     internal bool OpensDark => m_IsDrakOpenClose is [true, ..];
 

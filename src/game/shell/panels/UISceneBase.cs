@@ -3,7 +3,7 @@ namespace QZ;
 /// <summary>A chapter scene with the completed look and the opening dialogue of an <see cref="MPanelBase"/>.</summary>
 public class UISceneBase : MissionSceneBase
 {
-    [AssetId(IdKind.None)] public string m_OperationName = "";
+    [AssetId(IdKind.Unchecked)] public string m_OperationName = "";
     public Node[] m_ObjActiveTrue = [];
     public Node[] m_ObjActiveFalse = [];
     [AssetId(IdKind.Dialogue)] public string[] m_OpenChatID = [];

@@ -9,7 +9,7 @@ public class PopBase : ViewBase
     public bool m_IsMask = true;
 
     /// <summary>Keys recorded at every opening.</summary>
-    [AssetId(IdKind.None)] public string[] m_OpenOperation = [];
+    [AssetId(IdKind.Unchecked)] public string[] m_OpenOperation = [];
 
     [AssetId(IdKind.Dialogue)] public string[] m_OpenChatID = [];
 
@@ -17,7 +17,7 @@ public class PopBase : ViewBase
     public GameBase[] m_PreconditionOp = [];
 
     /// <summary>The same as keys. It counts only when <see cref="m_PreconditionOp"/> is empty.</summary>
-    [AssetId(IdKind.None)] public string[] m_Precondition = [];
+    [AssetId(IdKind.Unchecked)] public string[] m_Precondition = [];
 
     /// <summary>Which of <see cref="m_OpenChatID"/> is played.</summary>
     public int chat_index;

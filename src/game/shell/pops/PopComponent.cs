@@ -3,7 +3,7 @@ namespace QZ;
 /// <summary>Records a key the first time its pop-up opens.</summary>
 public class PopComponent : Component
 {
-    [AssetId(IdKind.None)] public string m_OpenSaveName = "";
+    [AssetId(IdKind.Unchecked)] public string m_OpenSaveName = "";
 
     public virtual void Open()
     {

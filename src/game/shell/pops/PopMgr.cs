@@ -144,7 +144,7 @@ public class PopMgr : Singleton<PopMgr>
             return null;
         }
 
-        var pop = template.Instantiate(m_BagPopTempParent).Require<BagPopBase>();
+        var pop = template.Instantiate<BagPopBase>(m_BagPopTempParent);
         pop.Init([name]);
         pop.Node.Name = name;
         return pop;

@@ -29,7 +29,8 @@ public partial class UIRoot
     public void Btn_Skip()
     {
         SoundManager.PlayBtnClick();
-        PayToSkip(m_SkipNum, m_SkipCallBack);
+        if (m_SkipCallBack is not null)
+            Purse.Buy(m_SkipNum, m_SkipCallBack);
     }
 
     public void ShowResetBtn(Action? resetCallBack)
@@ -48,22 +49,5 @@ public partial class UIRoot
     {
         SoundManager.PlayBtnClick();
         m_ResetCallBack?.Invoke();
-    }
-
-    /// <summary>Skips and then takes the price; with too little gold it only says so.</summary>
-    internal static void PayToSkip(int price, Action? skip)
-    {
-        if (skip is null)
-            return;
-
-        if (GameDataManager.Gold < price)
-        {
-            Window_CW.OpenWindow()?.ShowGoldNotEnough(null);
-            return;
-        }
-
-        skip();
-        GameDataManager.Gold -= price;
-        GameDataManager.RefreshGold();
     }
 }

@@ -1,3 +1,5 @@
+using VanTorq.Core;
+
 namespace QZ;
 
 /// <summary>The save files: UTF-8 text with a byte-order mark, in the persistent data folder. Errors are logged, not thrown.</summary>

@@ -1,3 +1,5 @@
+using VanTorq.Core;
+
 namespace QZ;
 
 /// <summary>A table of authored rows, read once from a JSON asset and indexed by one column.</summary>
@@ -24,7 +26,7 @@ public abstract class ConfigTable<TTable, TRow> : DataBase
 
     internal static TTable? Parse(string text, string fileName)
     {
-        if (JsonUtil.FromJson<TTable>(text, fileName) is not { } table)
+        if (JsonUtil.FromJson<TTable>(text, fileName, ignoreCase: true) is not { } table)
             return null;
 
         table.m_DataFileName = fileName;

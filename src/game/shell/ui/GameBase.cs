@@ -37,7 +37,7 @@ public partial class GameBase : Component
     /// <inheritdoc cref="DelayStart"/>
     public void DelayAction(float Time, Action? Action) => DelayStart(Time, Action);
 
-    public void SaveDo([AssetId(IdKind.None)] string Key) => DataMgr.SaveDo(Key);
+    public void SaveDo([AssetId(IdKind.Unchecked)] string Key) => DataMgr.SaveDo(Key);
 
     public bool IsDo(string Key) => DataMgr.IsDo(Key);
 

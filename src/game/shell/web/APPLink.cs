@@ -10,7 +10,7 @@ public static class APPLink
             var links = LinkSettings.Load();
             if (Device.IsIOS)
                 return links.AppStore;
-            return V_SDK.Platform.channelID == V_SDK.ChannelID.C_GooglePlay ? links.GooglePlay : links.TapTap;
+            return V_SDK.Tools.GetChannelID() == V_SDK.ChannelID.C_GooglePlay ? links.GooglePlay : links.TapTap;
         }
     }
 

@@ -1,3 +1,5 @@
+using VanTorq.Core;
+
 namespace QZ;
 
 /// <summary>The shell's web addresses, from the built-in resource "Links". An empty one leads nowhere.</summary>
