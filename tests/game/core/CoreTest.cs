@@ -26,7 +26,7 @@ public abstract class CoreTest : IDisposable
         Stage?.Dispose();
         StaticState.Reset();
         Lines.Clear();
-        Stage = new Stage((host ?? new()) with { Saves = SaveFolder.Open(Folder), Log = (_, line) => Lines.Enqueue(line) });
+        Stage = new Stage((host ?? new()) with { Saves = host?.Saves ?? SaveFolder.Open(Folder), Log = (_, line) => Lines.Enqueue(line) });
     }
 
     /// <summary>Steps while a worker or a server does its part.</summary>

@@ -23,6 +23,12 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Url { get; }
 
+    /// <summary>With Latin-1, each character of an answer is one byte.</summary>
+    public Encoding Encoding { get; init; } = Encoding.UTF8;
+
+    /// <summary>Further lines of every answer's head, each with its line end.</summary>
+    public string Headers { get; init; } = "";
+
     /// <summary>Each request's lines and body, joined by "|".</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
@@ -42,7 +48,7 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue(request);
 
         if (answer(request) is var (status, text))
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Status\r\nConnection: close\r\n\r\n{text}"));
+            await client.GetStream().WriteAsync(Encoding.GetBytes($"HTTP/1.1 {status} Status\r\n{Headers}Connection: close\r\n\r\n{text}"));
         else
             await reader.ReadToEndAsync();
     }
