@@ -56,7 +56,7 @@ public class ToolboxTests : CoreTest
         string first = Tools.GetDeviceID();
         Storage.Delete("device");
         Storage.Delete("internal/device");
-        Assert.Equal([first, first, first], [Tools.GetDeviceID(), Storage.ReadText("device"), Storage.ReadText("internal/device")]);
+        Assert.Equal((first, first, first), (Tools.GetDeviceID(), Storage.ReadText("device"), Storage.ReadText("internal/device")));
 
         Storage.WriteText("device", "from another device");
         string second = Tools.GetDeviceID();
