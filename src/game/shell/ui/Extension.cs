@@ -96,7 +96,7 @@ public static class Extension
         var blink = img.Node.GetOrAdd<Blink>();
         blink.duration = duration;
         blink.blinks = blinks;
-        blink.Run(onEndAction);
+        blink.StartBlink(onEndAction);
         return blink;
     }
 
