@@ -102,7 +102,8 @@ public class ToolboxTests : CoreTest
         Assert.Equal("门", AesGcm.Decrypt(AesGcm.Encrypt("门", key), key));
     }
 
-    private void OnAndroid(Answers answers) => Restart(new() { Device = new() { Platform = PlatformKind.Android }, Native = answers });
+    private void OnAndroid(Answers answers) =>
+        Restart(new() { Device = new() { Platform = PlatformKind.Android }, Native = answers });
 
     private sealed class Answers : Dictionary<string, object>, INativeSide
     {
