@@ -3,6 +3,9 @@ namespace TenthDoor.Engine;
 /// <summary>The one source of chance, seeded by the host so that a run can be repeated.</summary>
 public static class Dice
 {
+    /// <summary>Starts the run of numbers afresh.</summary>
+    public static void Seed(int seed) => Stage.Current.Dice = new Random(seed);
+
     /// <summary>In [0, 1).</summary>
     public static float Fraction() => Stage.Current.Dice.NextSingle();
 

@@ -33,6 +33,9 @@ public sealed partial class Node
         return node;
     }
 
+    /// <summary>Like <see cref="Find"/>, for a child that the content must have.</summary>
+    public Node Child(string path) => Find(path) ?? throw new InvalidOperationException($"'{FullName}' has no child '{path}'.");
+
     /// <summary>This node and everything below it as they stand now: parents first, siblings in order.</summary>
     public List<Node> Tree(bool includeInactive = true)
     {

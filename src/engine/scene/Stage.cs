@@ -50,7 +50,7 @@ public sealed class Stage : IDisposable
 
     internal Timeline Timeline { get; } = new();
 
-    internal Random Dice { get; }
+    internal Random Dice { get; set; }
 
     /// <summary>Runs a callback so that an exception is logged and the step goes on.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
@@ -120,11 +120,11 @@ public sealed class Stage : IDisposable
 
         Roster.RunFrameHooks();
 
-        // tweens
+        Service<TweenRunner>().Step();
 
         Scheduler.RunDue();
 
-        // clips
+        Service<ClipRunner>().Step();
 
         Roster.ArrangeLayouts();
         Scheduler.RunEndOfFrame();
@@ -173,7 +173,7 @@ public sealed class Stage : IDisposable
 
     internal void DestroyAtEndOfStep(Entity entity) => doomed.Enqueue(entity);
 
-    private void Report(Exception exception)
+    internal void Report(Exception exception)
     {
         Journal.Error(exception.ToString());
         if (Host.StopOnFault)

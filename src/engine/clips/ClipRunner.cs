@@ -1,0 +1,24 @@
+namespace TenthDoor.Engine;
+
+/// <summary>Moves the clip players and state machines that are shown.</summary>
+internal sealed class ClipRunner
+{
+    private readonly List<Animated> players = [];
+
+    public void List(Animated player)
+    {
+        if (!player.IsListed) players.Add(player);
+        player.IsListed = true;
+    }
+
+    public void Step()
+    {
+        // One that a clip has just shown is posed in this step too, before anything is drawn.
+        for (var i = 0; i < players.Count; i++)
+        {
+            if (players[i].IsRunning) players[i].Advance((double)Clock.Delta * players[i].Speed);
+        }
+
+        players.RemoveAll(static player => !(player.IsListed = player.IsRunning));
+    }
+}

@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace TenthDoor.Engine;
+
+/// <summary>What is to be seen of a stage in one frame, bottom first.</summary>
+internal sealed class DisplayList(Viewport view)
+{
+    private readonly List<DrawItem> items = [];
+    private readonly Dictionary<(Component Owner, int Slot), int> places = [];
+    private DisplayList? previous;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Where this list has the same owner's item, or -1.</summary>
+    public int IndexOf(in DrawItem item) => places.GetValueOrDefault((item.Owner, item.Slot), -1);
+
+    /// <param name="before">The frame before, which tells what is changing size. With none, all is taken to be at rest.</param>
+    public void Collect(DisplayList? before)
+    {
+        items.Clear();
+        places.Clear();
+        previous = before;
+        var surfaces = Surface.InDrawOrder;
+        for (var i = 0; i < surfaces.Count; i++)
+        {
+            var node = surfaces[i].Node;
+            Visit(node, node.WorldMatrix * view.WorldToPixels, OpacityOf(node.Parent), null);
+        }
+    }
+
+    public HashSet<RasterKey> Rasters()
+    {
+        HashSet<RasterKey> keys = [];
+        foreach (ref readonly var item in Items)
+        {
+            keys.Add(item.Raster);
+            for (var mask = item.Mask; mask is not null; mask = mask.Outer)
+                keys.Add(mask.Raster);
+        }
+
+        keys.Remove(default);
+        return keys;
+    }
+
+    private static float OpacityOf(Node? node) => node is null ? 1 : OwnOpacity(node) * OpacityOf(node.Parent);
+
+    private static float OwnOpacity(Node node) => node.Get<GroupOpacity>() is { Enabled: true } group ? group.Alpha : 1;
+
+    private void Visit(Node node, Matrix3x2 toPixels, float opacity, MaskChain? mask)
+    {
+        opacity *= OwnOpacity(node);
+        if (opacity <= 0 || !(MathF.Abs(toPixels.GetDeterminant()) > 1e-9f))
+            return;
+        if (node.Get<RectMask>() is { Enabled: true })
+            mask = new MaskChain(mask, Placement.Of(node.Rect, toPixels));
+
+        var stencil = node.Get<PictureMask>() is { Enabled: true } found ? found : null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Image { Enabled: true } image when stencil?.ShowPicture != false:
+                    AddImage(image, toPixels, opacity, mask);
+                    break;
+                case Label { Enabled: true, Text.Length: > 0 } label:
+                    Add(ItemFor(label, node.Rect, toPixels, opacity, mask) with { Text = label.Layout });
+                    break;
+                case Particles { Enabled: true, IsPlaying: true } particles:
+                    AddSpecks(particles, toPixels, opacity, mask);
+                    break;
+            }
+        }
+
+        if (stencil is not null)
+            mask = StencilOf(node, toPixels, mask);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true } child && child.Get<Surface>() is not { IsRunning: true })
+                Visit(child, child.LocalMatrix * toPixels, opacity, mask);
+        }
+    }
+
+    private MaskChain StencilOf(Node node, Matrix3x2 toPixels, MaskChain? outer)
+    {
+        if (node.Get<Image>() is not { Picture: { } picture, PictureRect: { Width: > 0, Height: > 0 } rect })
+            return new MaskChain(outer, Placement.Of(node.Rect, toPixels));
+        var place = Placement.Of(rect, toPixels);
+        return new MaskChain(outer, place, RasterKey.Near(picture, place.Size * place.Scale, view.Scale));
+    }
+
+    private static DrawItem ItemFor(Graphic graphic, Rect rect, Matrix3x2 toPixels, float opacity, MaskChain? mask) =>
+        new(graphic, Placement.Of(rect, toPixels), (graphic.Color * graphic.Shade).ToSkia(opacity), mask)
+        {
+            Outline = graphic.Get<Outline>() is { Enabled: true } rim ? (rim.Color.ToSkia(opacity * graphic.Alpha), rim.Width) : default,
+        };
+
+    private void AddImage(Image image, Matrix3x2 toPixels, float opacity, MaskChain? mask)
+    {
+        var picture = image.MaterialIfUsed?.GetPicture(Material.Replacement) ?? image.Picture;
+        var fill = image.FillAmount < 1 ? image.Fill : Fill.None;
+        if ((picture is null && !image.Solid) || (fill != Fill.None && image.FillAmount == 0))
+            return;
+        if (image.PictureRect is not { Width: > 0, Height: > 0 } rect)
+            return;
+
+        var item = ItemFor(image, rect, toPixels, opacity, mask) with
+        {
+            Border = image.Border,
+            Fill = fill == Fill.None ? default : (fill, image.FillAmount, image.FillOrigin),
+            Effect = Effect.Of(image.MaterialIfUsed),
+        };
+        if (picture is not null)
+        {
+            item.Raster = IsAtRest(item) || image.Border > 0
+                ? RasterKey.For(image, picture, item.Place.Scale, view.Scale)
+                : RasterKey.Near(picture, rect.Size * item.Place.Scale, view.Scale);
+        }
+
+        Add(item);
+    }
+
+    private bool IsAtRest(in DrawItem item)
+    {
+        if (previous is null)
+            return true;
+        var at = previous.IndexOf(item);
+        var (size, scale) = at < 0 ? (item.Place.Size, new Vector2(view.Scale)) : (previous.items[at].Place.Size, previous.items[at].Place.Scale);
+        return size == item.Place.Size && Vector2.Distance(scale, item.Place.Scale) < 1e-5f;
+    }
+
+    private void AddSpecks(Particles particles, Matrix3x2 toPixels, float opacity, MaskChain? mask)
+    {
+        if (particles.VisibleArea is { } area)
+            mask = new MaskChain(mask, Placement.Of(area, view.WorldToPixels));
+        var picture = particles.Picture ?? Particles.SoftDot;
+        var shape = picture.Size / picture.Size.X;
+        var raster = RasterKey.At(picture, shape * particles.Size * MathF.Max(1, particles.Growth) * view.Scale);
+        for (var slot = 0; slot < particles.Count; slot++)
+        {
+            if (particles.Speck(slot) is not { Size: > 0 } speck)
+                continue;
+            var rect = new Rect(speck.Position - shape * speck.Size / 2, shape * speck.Size);
+            var color = particles.Color.ToSkia(opacity * speck.Opacity);
+            Add(new DrawItem(particles, Placement.Of(rect, toPixels), color, mask) { Slot = slot, Raster = raster });
+        }
+    }
+
+    private void Add(DrawItem item)
+    {
+        if (item.Color.Alpha == 0)
+            return;
+        item.Bounds = SKRectI.Intersect(item.Place.Reach(item.Ink()), item.Mask?.Bounds ?? view.Area);
+        if (!item.Bounds.IntersectsWith(view.Area))
+            return;
+        places[(item.Owner, item.Slot)] = items.Count;
+        items.Add(item);
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace TenthDoor.Engine;
+
+/// <summary>A picture's pixels. <paramref name="Area"/> places them against the top left of the picture's box.</summary>
+internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
+{
+    private const int BandHeight = 128;
+
+    public long Bytes => 4L * Area.Width * Area.Height;
+
+    /// <param name="hurry">Spread the work over the cores: a frame is waiting.</param>
+    public static Raster Make(RasterKey key, bool hurry)
+    {
+        var box = SKRectI.Create(key.Width, key.Height);
+        if (key.Picture.IsWritable)
+            return new Raster(key.Picture.Capture(), box, false);
+
+        using var drawing = key.Picture.Decode();
+        var scale = SKMatrix.CreateScale(key.Width / key.Picture.Size.X, key.Height / key.Picture.Size.Y);
+        var area = key.Whole ? box : SKRectI.Ceiling(SKRect.Inflate(scale.MapRect(drawing.CullRect), -0.02f, -0.02f), true);
+        if (area.Width <= 0 || area.Height <= 0)
+            return new Raster(null, default, false);
+
+        using var bitmap = new SKBitmap(InfoFor(area.Size));
+        Parallel.For(0, (area.Height - 1) / BandHeight + 1, new ParallelOptions { MaxDegreeOfParallelism = hurry ? 4 : 1 }, band =>
+        {
+            var top = band * BandHeight;
+            var info = InfoFor(new SKSizeI(area.Width, Math.Min(BandHeight, area.Height - top)));
+            using var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.SetMatrix(scale.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top - top)));
+            surface.Canvas.DrawPicture(drawing);
+        });
+        return Keep(bitmap, area, trim: !key.Whole);
+    }
+
+    private static SKImageInfo InfoFor(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    private static Raster Keep(SKBitmap bitmap, SKRectI area, bool trim)
+    {
+        using var all = bitmap.PeekPixels();
+        var ink = trim ? InkOf(all) : all.Rect;
+        if (ink.Width <= 0)
+            return new Raster(null, default, false);
+
+        using var part = all.ExtractSubset(ink)!;
+        var opaque = part.ComputeIsOpaque();
+        var info = part.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        ink.Offset(area.Location);
+        return new Raster(SKImage.FromPixelCopy(info, part.GetPixels(), part.RowBytes), ink, opaque);
+    }
+
+    private static SKRectI InkOf(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var ink = new SKRectI(pixels.Width, pixels.Height, 0, 0);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * pixels.Width, pixels.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                ink = new SKRectI(Math.Min(ink.Left, left), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+
+        return ink;
+    }
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace TenthDoor.Engine;
+
+/// <summary>
+/// Draws the stage on a canvas of one size. Every frame it lists what is to be seen and compares that with the frame before,
+/// so nothing has to announce a change. Until a renderer is asked for a frame, no picture is decoded.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private const int ScreensInBudget = 10;
+
+    private readonly RasterCache rasters = new();
+    private readonly Backdrop backdrop = new();
+    private readonly Painter painter;
+    private readonly Damage damage;
+    private DisplayList shown;
+    private DisplayList spare;
+    private int still;
+
+    public Renderer(int width, int height)
+    {
+        Viewport = new Viewport(width, height, Screen.Size);
+        RasterBudget = ScreensInBudget * 4L * width * height;
+        (shown, spare) = (new DisplayList(Viewport), new DisplayList(Viewport));
+        painter = new Painter(rasters);
+        damage = new Damage(width, height);
+        Invalidate();
+    }
+
+    public Viewport Viewport { get; }
+
+    /// <summary>The bytes of rasters to keep. What is on screen is kept even beyond it.</summary>
+    public long RasterBudget { get; set; }
+
+    public long RasterBytes => rasters.Bytes;
+
+    /// <summary>The current stage as a PNG.</summary>
+    public static byte[] Snapshot(int width, int height)
+    {
+        using var image = Capture(width, height);
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        return png!.ToArray();
+    }
+
+    /// <summary>The current stage as an image, which the caller disposes.</summary>
+    public static SKImage Capture(int width, int height)
+    {
+        using var renderer = new Renderer(width, height);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        renderer.shown.Collect(before: null);
+        renderer.rasters.Prepare(renderer.shown.Rasters());
+        renderer.PaintAll(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Makes the next frame a whole one: the canvas has lost its pixels.</summary>
+    public void Invalidate() => damage.Add(SKRectI.Create(Viewport.Width, Viewport.Height));
+
+    /// <summary>Looks at the stage, and gives the areas in which it has changed since the last look.</summary>
+    public SKRectI[] Survey()
+    {
+        spare.Collect(shown);
+        still = damage.AddChanges(shown, spare);
+        (shown, spare) = (spare, shown);
+        var changed = damage.Take();
+        if (changed.Length > 0)
+            PrepareRasters();
+        return changed;
+    }
+
+    /// <summary>Brings a canvas that still holds the last frame up to date, and gives the areas it painted.</summary>
+    public SKRectI[] Draw(SKCanvas canvas)
+    {
+        var changed = Survey();
+        if (changed.Length == 0)
+            return changed;
+
+        var flat = backdrop.Observe(still);
+        while (flat > 0 && shown.Items[flat - 1].Mask is not null)
+            flat--;
+        if (flat > backdrop.Count)
+            Paint(backdrop.Begin(Viewport, flat), shown.Items[..flat], flattened: 0);
+
+        using var region = new SKRegion();
+        region.SetRects(changed);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRegion(region);
+        Paint(canvas, shown.Items, backdrop.Count);
+        return changed;
+    }
+
+    /// <summary>Paints all that the last <see cref="Survey"/> saw, for a canvas that keeps nothing between frames.</summary>
+    public void PaintAll(SKCanvas canvas) => Paint(canvas, shown.Items, flattened: 0);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        backdrop.Dispose();
+        rasters.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int flattened)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Save();
+        canvas.ClipRect(Viewport.Area, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
+        canvas.ClipRect(Viewport.Area);
+
+        var cover = painter.TopmostCover(items, canvas.DeviceClipBounds);
+        if (cover < flattened && flattened > 0)
+            backdrop.Paint(canvas);
+        else if (cover < 0)
+            canvas.Clear(SKColors.Black);
+        painter.Paint(canvas, items[Math.Max(cover, flattened)..]);
+    }
+
+    /// <summary>Covered items are rasterised too: a room is made ready while the black still hides it.</summary>
+    private void PrepareRasters()
+    {
+        (Node? Node, long Bytes) largestNew = default;
+        var missing = false;
+        foreach (ref readonly var item in shown.Items[still..])
+        {
+            if (item.Picture is null)
+                continue;
+            missing |= !rasters.Holds(item.Raster);
+            if (item.Raster.Bytes > largestNew.Bytes && item.Owner is Image && spare.IndexOf(item) < 0)
+                largestNew = (item.Owner.Node, item.Raster.Bytes);
+        }
+
+        // A large picture that has just appeared is a new scene, and what lies hidden near it is likely to be next.
+        var newScene = largestNew.Bytes > (long)Viewport.Width * Viewport.Height;
+        if (!missing && !newScene)
+            return;
+        var needed = shown.Rasters();
+        rasters.Prepare(needed);
+        if (newScene)
+            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, RasterBudget / 2));
+        rasters.Trim(RasterBudget, needed);
+    }
+}

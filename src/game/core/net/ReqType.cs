@@ -1,0 +1,9 @@
+namespace VanTorq.Core;
+
+public enum ReqType
+{
+    Get,
+    Post,
+    Put,
+    Head,
+}

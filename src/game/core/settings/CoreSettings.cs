@@ -1,0 +1,12 @@
+namespace VanTorq.Core;
+
+/// <summary>Read once from the optional built-in text "CoreSettings".</summary>
+public class CoreSettings
+{
+    private static CoreSettings? current;
+
+    /// <summary>The key, 16 ASCII characters, with which older builds enciphered the user record.</summary>
+    public string legacyRecordKey = "Qm4Tx7LbWc2RhVy8";
+
+    public static CoreSettings Current => current ??= SettingsResource.Read<CoreSettings>("CoreSettings") ?? new();
+}

@@ -1,0 +1,8 @@
+namespace QZ;
+
+public enum AnimState
+{
+    EndAnim,
+    PauseAnim,
+    ResumeAnim,
+}

@@ -1,0 +1,3 @@
+namespace QZ;
+
+public delegate void CallBack();

@@ -1,0 +1,8 @@
+namespace QZ;
+
+public enum PlayEndType
+{
+    None,
+    Disable,
+    Destroy,
+}

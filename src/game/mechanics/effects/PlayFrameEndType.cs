@@ -1,0 +1,9 @@
+namespace QZ;
+
+public enum PlayFrameEndType
+{
+    None,
+    Disable,
+    Destroy,
+    Invisible,
+}

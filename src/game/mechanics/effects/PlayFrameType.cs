@@ -1,0 +1,7 @@
+namespace QZ;
+
+public enum PlayFrameType
+{
+    Forward,
+    PingPong,
+}

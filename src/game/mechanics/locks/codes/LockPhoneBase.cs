@@ -1,0 +1,58 @@
+namespace QZ;
+
+/// <summary>A rotary telephone. The number is judged once it is as long as the answer.</summary>
+public class LockPhoneBase : LockBase
+{
+    [AssetId(IdKind.Unchecked)] public string m_Key = "";
+    public string[] m_buttonKey = [];
+
+    /// <summary>How far each key turns the dial, in degrees. Times <see cref="m_Dir"/> it must be negative.</summary>
+    public int[] m_rotation = [];
+    public Image m_keyImage = null!;
+    public float m_Dir = 1;
+
+    protected bool isMove;
+    protected int ClickNumber;
+
+    public string m_MyKey { get; protected set; } = "";
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (isMove)
+            return;
+
+        PlayEffect(m_TriggersSound);
+        isMove = true;
+        m_MyKey += m_buttonKey[index];
+        UIRoot.Instance.ShowTopText(m_MyKey);
+        float turn = m_rotation[index];
+        new Sequence()
+            .Append(m_keyImage.Node.TweenAngle(turn, m_Dir * turn / -400, Turn.Additive))
+            .AppendInterval(0.5f)
+            .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -600, Turn.Additive))
+            .OnEnd(Judge);
+    }
+
+    public override void LockReset()
+    {
+        ShowTopTip("TopTips_1129");
+        ClickNumber = 0;
+        isMove = false;
+        m_MyKey = "";
+    }
+
+    public override void Close()
+    {
+        m_MyKey = "";
+        base.Close();
+    }
+
+    private void Judge()
+    {
+        isMove = false;
+        if (m_MyKey == m_Key)
+            LockOpen();
+        else if (m_MyKey.Length >= m_Key.Length)
+            LockReset();
+    }
+}

@@ -1,0 +1,65 @@
+namespace QZ;
+
+/// <summary>A jigsaw piece. Give it a drag box: it is saved wherever it is dropped, and there is no reset.</summary>
+public class JigsawPart : DragBase
+{
+    public LockJigsawBase m_Controller = null!;
+
+    /// <summary>Its correct place.</summary>
+    public Vector2 m_RegionPos;
+    public float m_MistakeValue = 10;
+
+    public Image m_Trigger => Require<Image>();
+
+    public bool m_Complete { get; protected set; }
+
+    public string m_KeyName => m_Controller.Node.Name + Node.Name;
+
+    /// <summary>Done once the piece has been put in from the inventory.</summary>
+    public string PlacedKey => "Set" + m_KeyName;
+
+    public override void Init()
+    {
+        base.Init();
+        m_Complete = DataMgr.IsDo(m_KeyName + "Complete");
+        if (m_Controller.m_NeedSetAll)
+        {
+            if (!m_Complete && !DataMgr.IsDo(PlacedKey))
+                return;
+            m_Trigger.Visiable();
+        }
+
+        var start = m_trans.AnchoredPosition;
+        m_Trigger.Hittable = !m_Complete;
+        m_trans.AnchoredPosition = m_Complete
+            ? m_RegionPos
+            : new(GameDataManager.GetMissionData(m_KeyName + "PosX", start.X), GameDataManager.GetMissionData(m_KeyName + "PosY", start.Y));
+    }
+
+    public override void OnDrag(PointerEvent eventData)
+    {
+        base.OnDrag(eventData);
+        m_trans.BringToFront();
+    }
+
+    public override void OnEndDrag(PointerEvent eventData)
+    {
+        DataMgr.SaveFloat(m_KeyName + "PosX", m_trans.AnchoredPosition.X);
+        DataMgr.SaveFloat(m_KeyName + "PosY", m_trans.AnchoredPosition.Y);
+        ChargeCorrect();
+        m_Controller.ChargeCorrect();
+    }
+
+    /// <summary>Snaps the piece into its place for good when it lies near enough.</summary>
+    public bool ChargeCorrect()
+    {
+        if (Swipe.Length(m_trans.AnchoredPosition - m_RegionPos) > m_MistakeValue)
+            return false;
+
+        m_Controller.PlayEffect(m_Controller.m_TriggersSound);
+        DataMgr.SaveDo(m_KeyName + "Complete");
+        m_Trigger.Hittable = false;
+        m_trans.TweenAnchoredPosition(m_RegionPos, 0.1f);
+        return m_Complete = true;
+    }
+}

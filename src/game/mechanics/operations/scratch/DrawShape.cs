@@ -1,0 +1,8 @@
+namespace QZ;
+
+public enum DrawShape
+{
+    /// <summary>An upright square.</summary>
+    Diamond,
+    Circle,
+}

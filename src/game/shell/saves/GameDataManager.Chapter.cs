@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace QZ;
+
+// The open chapter's progress and inventory. Until a chapter is opened, reads give their defaults and nothing is stored.
+public partial class GameDataManager
+{
+    public const string m_InitMissionFileName = "QZ_Mission";
+    public const string m_InitBagFileName = "QZ_Bag";
+    public const string ReviewPrefix = "Review_";
+
+    public static Save_MissionData? MissionData;
+    public static Save_BagData? BagData;
+    public static string m_MissionFileName = "";
+    public static string m_BagFileName = "";
+
+    /// <summary>A finished chapter is being replayed, on files of its own.</summary>
+    public static bool IsReView;
+
+    /// <summary>The panel at which the chapter resumes.</summary>
+    public static string ExitSceneName
+    {
+        get => GetMissionData("ExitSceneName", "");
+        set => SaveMissionData("ExitSceneName", value);
+    }
+
+    /// <summary>Opens a chapter's two records in place of the open ones.</summary>
+    public static void GetMissionDatas(int MissionIndex)
+    {
+        var prefix = IsReView ? ReviewPrefix : "";
+        m_MissionFileName = prefix + m_InitMissionFileName + MissionIndex;
+        m_BagFileName = prefix + m_InitBagFileName + MissionIndex;
+        BagData = Save_BagData.Create(m_BagFileName);
+        MissionData = TemplateData.Create<Save_MissionData>(m_MissionFileName);
+    }
+
+    /// <summary>Deletes a chapter's files. Its review files and the records in memory stay.</summary>
+    public static void ClearMissionDatas(int MissionIndex)
+    {
+        FileManager.DeleteFile(m_InitMissionFileName + MissionIndex);
+        FileManager.DeleteFile(m_InitBagFileName + MissionIndex);
+    }
+
+    public static void DeleteLastMissionData() => MissionData?.DeleteLastData();
+
+    public static string GetMissionData(string Key, string DefaultValue) => MissionData?.GetData(Key, DefaultValue) ?? DefaultValue;
+
+    public static int GetMissionData(string Key, int DefaultValue) => NumberOr(GetMissionData(Key, ""), DefaultValue);
+
+    public static float GetMissionData(string Key, float defaultValue) => NumberOr(GetMissionData(Key, ""), defaultValue);
+
+    public static bool GetOpreationData(string Key) => GetMissionData(Key, 0) == 1;
+
+    public static bool IsDo(string Key) => GetOpreationData(Key);
+
+    /// <summary>Records a progress key: its analytics point first, then the save, then the hints that it settles.</summary>
+    public static void SaveMissionData(string Key, string value)
+    {
+        GameAnalysis.SetPoint(Key);
+        if (MissionData is null || m_MissionFileName == "")
+            return;
+
+        if (string.IsNullOrEmpty(Key))
+        {
+            Log.w("---保存的关卡数据 key 不能为空----");
+            return;
+        }
+
+        MissionData.SaveData(Key, value);
+        TipManager.Instance.CheckNeedSkipTip(Key);
+    }
+
+    public static void SaveDo(string Key) => SaveMissionData(Key, "1");
+
+    public static void SaveOperationData(string Key) => SaveDo(Key);
+
+    public static void SaveData(string Key, string Value) => SaveMissionData(Key, Value);
+
+    public static void SaveOperationDataString(string Key, string value) => SaveMissionData(Key, value);
+
+    public static void SaveGetBagData(string Key) => OpenBag()?.AddBagData(Key);
+
+    public static void SaveUseBagData(string Key) => OpenBag()?.RemoveBagData(Key);
+
+    /// <summary>Empties the open inventory in memory only.</summary>
+    public static void ClearBagData() => OpenBag()?.ClearData();
+
+    public static bool HaveBagItem(string Key) => BagData?.HaveBagData(Key) ?? false;
+
+    private static Save_BagData? OpenBag()
+    {
+        if (BagData is null)
+            Log.i("--BagData is NULL--");
+        return BagData;
+    }
+
+    private static T NumberOr<T>(string text, T fallback) where T : struct, IParsable<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : fallback;
+}

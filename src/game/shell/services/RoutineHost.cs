@@ -1,0 +1,32 @@
+namespace QZ;
+
+/// <summary>Runs delayed calls and named routines for objects that may be hidden while they wait.</summary>
+public abstract class RoutineHost : Component
+{
+    private readonly Dictionary<string, Routine> m_Coroutines = [];
+
+    /// <summary>Starts a routine under a name, stopping the one that had the name.</summary>
+    public void AddCoroutine(string name, IEnumerator<Wait> action)
+    {
+        RemoveCoroutine(name);
+        m_Coroutines[name] = StartRoutine(action);
+    }
+
+    public void RemoveCoroutine(string name)
+    {
+        if (m_Coroutines.Remove(name, out var routine))
+            routine.Stop();
+    }
+
+    /// <summary>Runs the action once, after that many seconds of game time and never within this call.</summary>
+    public void DelayStart(float Time, Action? action) => StartRoutine(Delay(Time, action));
+
+    /// <summary>The routine of <see cref="DelayStart"/>, not started.</summary>
+    public IEnumerator<Wait> Delay(float Time, Action? action) => After(Wait.Seconds(Time), action);
+
+    internal static IEnumerator<Wait> After(Wait wait, Action? action)
+    {
+        yield return wait;
+        action?.Invoke();
+    }
+}

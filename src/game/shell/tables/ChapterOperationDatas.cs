@@ -1,0 +1,6 @@
+namespace QZ;
+
+public class ChapterOperationDatas
+{
+    public List<OperationBase> m_ChapterOperationDatas = [];
+}

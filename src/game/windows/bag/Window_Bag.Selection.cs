@@ -1,0 +1,104 @@
+namespace QZ;
+
+// What a tap on a slot does.
+public partial class Window_Bag
+{
+    /// <summary>The host of the combine panel; for the large picture, the first of a pair.</summary>
+    private BagItem? m_LastItemSelect;
+
+    public BagItem? m_SelectedItem { get; private set; }
+
+    /// <summary>The name of the selected item, if there is one.</summary>
+    public string? SelectedName => m_SelectedItem?.m_Info?.m_ItemName;
+
+    public bool IsSelectItem() => m_SelectedItem is not null;
+
+    public bool IsSelect(string name) => SelectedName is { } selected && selected == name;
+
+    /// <summary>Selects an item as a tap would.</summary>
+    public void SetChooseItem(string name)
+    {
+        if (GetItemByName(name) is { } slot)
+            SelectItem(slot);
+    }
+
+    public void CancelUnSelect()
+    {
+        m_SelectedItem?.UnSelect();
+        m_SelectedItem = null;
+    }
+
+    /// <summary>Tells the inventory that an item's pop-up has closed.</summary>
+    public void CloseBagPop(string ItemName)
+    {
+        if (IsSelect(ItemName))
+            CancelUnSelect();
+    }
+
+    public void SelectItem(BagItem Item)
+    {
+        if (Item.m_Info is not { } info)
+            return;
+        if (Item == m_SelectedItem)
+            PutDown(info);
+        else if (m_isCompound && info.m_ItemType != ItemType.Combi)
+            Offer(Item, info);
+        else
+            TakeUp(Item, info);
+    }
+
+    private void TakeUp(BagItem slot, ItemInfo info)
+    {
+        var hadSelection = IsSelectItem();
+        CancelUnSelect();
+        switch (info.m_ItemType)
+        {
+            case ItemType.Combi:
+            case ItemType.Split when !hadSelection:
+                OpenCompound(info);
+                m_LastItemSelect = slot;
+                break;
+            case ItemType.Tip or ItemType.Split:
+                OpenBig(info);
+                break;
+            case ItemType.BagPop:
+                OpenBagPop(info);
+                break;
+            case ItemType.Normal when hadSelection && IsBigShown:
+                CloseBig();
+                break;
+        }
+        Select(slot);
+    }
+
+    private void Offer(BagItem slot, ItemInfo info)
+    {
+        if (IsFullAddSecondaryCompound(info))
+            return;
+        slot.ChooseChooseCompound();
+        CancelUnSelect();
+        Select(slot);
+    }
+
+    private void PutDown(ItemInfo info)
+    {
+        if (m_isCompound)
+        {
+            if (info.m_ItemType == ItemType.Combi)
+                CloseCompound();
+            else if (ArrayisContain(info.m_ItemName))
+                DeleteCompoundItem(getCompoundNameListForIndex(info.m_ItemName));
+        }
+        else if (IsBigShown)
+            CloseBig();
+        else if (info.m_ItemType == ItemType.BagPop)
+            PopMgr.Instance.ClosePop();
+        CancelUnSelect();
+    }
+
+    private void Select(BagItem slot)
+    {
+        m_SelectedItem = slot;
+        slot.Select();
+    }
+}

@@ -1,0 +1,176 @@
+namespace QZ;
+
+/// <summary>Shows every spoken line of the game: the heroine on the left, anyone else on the right.</summary>
+public class Window_Chat : Window<Window_Chat>
+{
+    private const string m_MainRoleID = "Role1001";
+
+    public ChatRole m_LeftRole = null!;
+    public ChatRole m_RightRole = null!;
+    public Label m_ContentText = null!;
+    public Node m_CursorTrans = null!;
+
+    /// <summary>The skip button.</summary>
+    public Image m_ChatClose = null!;
+    public Label m_ChatSkipText = null!;
+    public Surface? m_ChatTopCanvas;
+    public Surface? m_MaskCanvas;
+
+    /// <summary>Seconds of typing for each character.</summary>
+    public float m_PerWordSpeed = 0.1f;
+
+    private List<string> m_TextsId = [];
+    private int m_NowIndex;
+    private Action? m_FinishedCallBack;
+    private bool isSave;
+    private Tween? cursorBob;
+    private Tween? typing;
+
+    /// <summary>The dialogue that last started playing.</summary>
+    public string m_ChatID { get; private set; } = "";
+
+    /// <summary>The first line has been shown, so taps count.</summary>
+    public bool m_isBegin { get; private set; }
+
+    public bool m_isTypeWord => typing is { IsAlive: true };
+
+    /// <summary>
+    /// Plays a dialogue, from the next frame on. The callback runs after the window has closed, unless another dialogue takes
+    /// the window over first: then it is dropped.
+    /// </summary>
+    /// <param name="IsSave">Record the id as done when the window closes.</param>
+    public static new Window_Chat? StartChat(string chatID, Action? FinishedCallBack = null, bool IsSave = true) =>
+        (GetWindow() is { IsOpen: true } open ? open : OpenWindow())?.StartChat1(chatID, FinishedCallBack, IsSave);
+
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        cursorBob = m_CursorTrans.TweenAnchoredY(-60, 0.5f).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo).Keep().Pause();
+        m_LeftRole.InitRole(m_MainRoleID);
+        m_RightRole.InitRole("Role1002");
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_ChatSkipText.SetText("208");
+        cursorBob?.Restart();
+    }
+
+    public override void Close()
+    {
+        Silence();
+        cursorBob?.Pause();
+        if (isSave)
+            GameDataManager.SaveOperationData(m_ChatID);
+        base.Close();
+
+        var callback = m_FinishedCallBack;
+        m_FinishedCallBack = null;
+        callback?.Invoke();
+    }
+
+    public new Window_Chat StartChat1(string chatID, Action? FinishedCallBack, bool IsSave)
+    {
+        if (!Node.ActiveInTree)
+            Open();
+        m_FinishedCallBack = FinishedCallBack;
+        isSave = IsSave;
+
+        Log.i("--------=====对话ID=====---------------:" + chatID);
+        if (GameDataManager.ConfigChatData?.GetChatDataInfoById(chatID)?.ChatIDS is not { Count: > 0 } lines)
+        {
+            Log.i("=====没有对话ID=====:" + chatID);
+            Close();
+            return this;
+        }
+
+        Silence();
+        m_TextsId = lines;
+        m_ChatID = chatID;
+        m_NowIndex = 0;
+        m_ChatClose.Node.Active = lines.Count > 1;
+        StartRoutine(Begin());
+        return this;
+    }
+
+    /// <summary>Finishes the line that is being typed, or goes on to the next.</summary>
+    public void Btn_ContentClick()
+    {
+        if (!m_isBegin)
+            return;
+        SoundManager.PlayBtnClick();
+        if (m_isTypeWord)
+            typing?.Complete();
+        else
+            SetContentText();
+    }
+
+    public void ChatClose()
+    {
+        SoundManager.PlayBtnClick();
+        typing?.Complete();
+        Close();
+    }
+
+    private void Silence()
+    {
+        StopRoutines();
+        typing?.Kill();
+        m_isBegin = false;
+        m_LeftRole.ClearObj(true);
+        m_RightRole.ClearObj(true);
+        m_ContentText.Text = "";
+    }
+
+    private IEnumerator<Wait> Begin()
+    {
+        m_ChatTopCanvas?.Enabled = true;
+        m_MaskCanvas?.Enabled = true;
+        yield return Wait.Frame;
+        m_isBegin = true;
+        SetContentText();
+    }
+
+    /// <summary>Shows the next line that the table has, or closes the window when there is none.</summary>
+    private void SetContentText()
+    {
+        while (m_NowIndex < m_TextsId.Count)
+        {
+            var id = m_TextsId[m_NowIndex++];
+            Log.i("=====对话子ID=====:" + id);
+            if (GameDataManager.ConfigChatText?.GetChatTextById(id) is { } line)
+            {
+                Say(line);
+                return;
+            }
+
+            var complaint = $"ChatID:{m_ChatID} 没有找到对话内容:{id}";
+            Log.e(complaint);
+            UIRoot.Instance.ShowFloatingText(complaint);
+        }
+        Close();
+    }
+
+    private void Say(ChatText line)
+    {
+        var isLeft = line.RoleID == m_MainRoleID;
+        var (speaker, listener) = isLeft ? (m_LeftRole, m_RightRole) : (m_RightRole, m_LeftRole);
+        var name = line.RoleID == "" ? "" : GameDataManager.ConfigRoleData?.GetRoleNameById(line.RoleID, true) ?? "";
+        speaker.ShowRole(line.RoleID, name, isLeft);
+        listener.ClearObj(false);
+
+        speaker.ShowMouth();
+        if (line.Shake == "1")
+            speaker.RoleShake();
+        speaker.SwitchFace(line.FaceType);
+
+        var text = line.GetText();
+        m_ContentText.Text = "";
+        typing = m_ContentText.TweenText(text, m_PerWordSpeed * text.Length).OnEnd(() =>
+        {
+            speaker.CloseMouth();
+            speaker.HideFace(line.FaceType);
+        });
+    }
+}

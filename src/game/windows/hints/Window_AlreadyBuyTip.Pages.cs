@@ -1,0 +1,87 @@
+namespace QZ;
+
+// The bought hints, one a page. On the last page the next arrow buys another.
+public partial class Window_AlreadyBuyTip
+{
+    public Image m_TipImage = null!;
+    public Label m_TipText = null!;
+    public Node m_CompleteObj = null!;
+    public Image m_BtnPreImage = null!;
+    public Image m_BtnNextImage = null!;
+    public Node m_NextBuyImage = null!;
+    public Label m_NextTipGold = null!;
+    public Image m_MaskImage = null!;
+
+    private List<string> nowMisAreadyBuyTipIDs = [];
+    private int nowIndex;
+
+    private int LastPage => nowMisAreadyBuyTipIDs.Count - 1;
+
+    public void OnBtnPreTouch()
+    {
+        SoundManager.PlayBtnClick();
+        ShowImage(nowIndex - 1);
+    }
+
+    public void OnBtnNextTouch()
+    {
+        SoundManager.PlayBtnClick();
+        if (nowIndex < LastPage)
+            ShowImage(nowIndex + 1);
+        else if (CheckBuy() is not { } next)
+            ShowImage(LastPage);
+        else if (Buy(next))
+            NowUnlockImage(next.ID);
+    }
+
+    public void Btn_CompleteTips()
+    {
+        TipManager.Instance.GetAlreadyBuyTip(nowMisAreadyBuyTipIDs[nowIndex])?.IsComplete = true;
+        EnterTip();
+    }
+
+    public void ShowImageById(string id) => ShowImage(nowMisAreadyBuyTipIDs.IndexOf(id));
+
+    /// <summary>Opens the pages at the first hint that is not settled, or else at the last.</summary>
+    private void EnterTip()
+    {
+        nowMisAreadyBuyTipIDs = TipManager.Instance.GetMissionAreadyBuyTips(m_MissionId);
+        var open = nowMisAreadyBuyTipIDs.FindIndex(id => !HintRules.IsCheckOk(id));
+        if (open < 0 || open == LastPage)
+            ShowLastImage();
+        else
+            ShowImage(open);
+    }
+
+    private void NowUnlockImage(string ID)
+    {
+        nowMisAreadyBuyTipIDs.Add(ID);
+        ShowImage(LastPage);
+    }
+
+    private void ShowLastImage()
+    {
+        ShowImage(LastPage);
+        m_MaskImage.Alpha = 100 / 255f;
+    }
+
+    private void ShowImage(int index)
+    {
+        if (index < 0 || index > LastPage)
+            return;
+        nowIndex = index;
+
+        var id = nowMisAreadyBuyTipIDs[index];
+        var tips = TipManager.Instance;
+        m_TipImage.ShowAtNativeSize(tips.GetTipInfoByID(id) is { } hint ? ChapterPicture.Load(hint.PicName) : null);
+        m_PicName.Text = id;
+        m_TipText.Text = tips.GetTipWord(id);
+        m_CompleteObj.Active = HintRules.IsCheckOk(id);
+
+        var forSale = index == LastPage ? CheckBuy() : null;
+        m_BtnPreImage.Node.Active = index > 0;
+        m_BtnNextImage.Node.Active = index < LastPage || forSale is not null;
+        m_NextBuyImage.Active = forSale is not null;
+        m_NextTipGold.Text = forSale is null ? "" : PriceOf(forSale);
+    }
+}
