@@ -12,6 +12,7 @@ public class SingletonTests : CoreTest
         Core.SingletonProperty<Plain>.Dispose();
         Assert.NotSame(all[0], Core.SingletonProperty<Plain>.Instance);
 
+        Core.SingletonProperty<Plain>.Dispose();
         var error = Assert.Throws<MissingMethodException>(() => Plain.Instance);
         Assert.Equal("Non-Public Constructor() not found! in " + typeof(Plain).FullName, error.Message);
     }

@@ -56,7 +56,7 @@ public class ToolboxTests : CoreTest
         string first = Tools.GetDeviceID();
         Storage.Delete("device");
         Storage.Delete("internal/device");
-        Assert.Equal([first, first, first], [Tools.GetDeviceID(), Storage.ReadText("device"), Storage.ReadText("internal/device")]);
+        Assert.Equal((first, first, first), (Tools.GetDeviceID(), Storage.ReadText("device"), Storage.ReadText("internal/device")));
 
         Storage.WriteText("device", "from another device");
         string second = Tools.GetDeviceID();
@@ -102,7 +102,8 @@ public class ToolboxTests : CoreTest
         Assert.Equal("门", AesGcm.Decrypt(AesGcm.Encrypt("门", key), key));
     }
 
-    private void OnAndroid(Answers answers) => Restart(new() { Device = new() { Platform = PlatformKind.Android }, Native = answers });
+    private void OnAndroid(Answers answers) =>
+        Restart(new() { Device = new() { Platform = PlatformKind.Android }, Native = answers });
 
     private sealed class Answers : Dictionary<string, object>, INativeSide
     {
