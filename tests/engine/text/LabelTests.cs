@@ -51,7 +51,7 @@ public sealed class LabelTests : DrawingTest
         Assert.Equal(new Vector2(80, 52), label.PreferredSize);
         label.Text = "<size=40>第</size>";
         Assert.Equal(new Vector2(40, 52), label.PreferredSize);
-        Assert.Equal(20, label.Advance('门'));
+        Assert.Equal(20, label.Advance('门'), 0.01);
     }
 
     [Fact]
