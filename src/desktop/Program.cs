@@ -1,1 +1,11 @@
-return 0;
+using TenthDoor.Desktop;
+
+try
+{
+    return CommandLine.Run(args, Launcher.Play);
+}
+catch (Exception refusal) when (refusal is LaunchException or SaveFolderException or BundleException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -24,7 +24,8 @@ internal sealed class NativeInbox
         foreach (var component in Node.FindActive(message.Node)?.Components.ToArray() ?? [])
         {
             var type = component.GetType();
-            var method = type.GetMethod(message.Method, AnyInstance, [typeof(string)]) ?? type.GetMethod(message.Method, AnyInstance, []);
+            var method = type.GetMethod(message.Method, AnyInstance, [typeof(string)])
+                ?? type.GetMethod(message.Method, AnyInstance, []);
             object[] arguments = method?.GetParameters() is [_] ? [message.Argument] : [];
             method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             received |= method != null;

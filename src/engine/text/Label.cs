@@ -32,10 +32,10 @@ public class Label : Graphic
     public float MinFontSize { get; set; } = 12;
 
     /// <summary>The width of the text when no line is wrapped.</summary>
-    public float PreferredWidth => MathF.Ceiling(Measure(ref unwrapped, float.PositiveInfinity).X);
+    public float PreferredWidth => Whole(Measure(ref unwrapped, float.PositiveInfinity).X);
 
     /// <summary>The height of the text at the rectangle's present width.</summary>
-    public float PreferredHeight => MathF.Ceiling(Measure(ref wrapped, WrapWidth).Y);
+    public float PreferredHeight => Whole(Measure(ref wrapped, WrapWidth).Y);
 
     public override Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
 
@@ -72,6 +72,8 @@ public class Label : Graphic
 
     /// <summary>The sum of the advances of a text's characters, tags and all.</summary>
     public float Advance(string text) => Markup.Read(Style with { Text = text, RichText = false }).Sum(letter => letter.Advance);
+
+    private static float Whole(float length) => MathF.Max(0, MathF.Ceiling(length - TextLayout.Slack / 2));
 
     // Layouts ask in every step.
     private Vector2 Measure(ref (TextStyle Style, float Width, Vector2 Size)? last, float width)

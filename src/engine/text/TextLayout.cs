@@ -8,7 +8,9 @@ internal sealed class TextLayout
     // In ems, and the same for every face, so that a translation takes the same room on every system.
     private const float LineHeight = 1.3f;
     private const float Baseline = 1f;
-    private const float Slack = 0.01f;
+
+    /// <summary>What rounding may add to a length, in units.</summary>
+    public const float Slack = 0.05f;
 
     private readonly TextStyle style;
     private readonly List<Letter> letters;

@@ -11,7 +11,8 @@ public static partial class StagioExtensions
     public static void SetColor255(this Graphic graphic, int r, int g, int b, int a = 255) =>
         graphic.Color = V_SDK.Tools.GetColor255(r, g, b, a);
 
-    public static void SetColorHex(this Graphic graphic, string strHexColor) => graphic.Color = V_SDK.Tools.GetColorHex(strHexColor);
+    public static void SetColorHex(this Graphic graphic, string strHexColor) =>
+        graphic.Color = V_SDK.Tools.GetColorHex(strHexColor);
 
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or an HTML colour name; anything else gives transparent black.</summary>
     public static Color ToColorHex(this string? strHexColor)

@@ -12,13 +12,16 @@ public static partial class StagioExtensions
         FirstFound(root.Tree(), visitFunc, para, failReturnValue);
 
     /// <summary>Breadth-first, the node itself included.</summary>
-    public static Node? FindChild_ByName(this Node trans, string Name) => BreadthFirst(trans).FirstOrDefault(node => node.Name == Name);
+    public static Node? FindChild_ByName(this Node trans, string Name) =>
+        BreadthFirst(trans).FirstOrDefault(node => node.Name == Name);
 
     /// <summary>Breadth-first, the node itself included.</summary>
-    public static Node? FindChild_ByTag(this Node node, string tagName) => BreadthFirst(node).FirstOrDefault(each => each.Tag == tagName);
+    public static Node? FindChild_ByTag(this Node node, string tagName) =>
+        BreadthFirst(node).FirstOrDefault(each => each.Tag == tagName);
 
     /// <summary>Depth-first, the node itself included.</summary>
-    public static Node? FindChildObjectByName(this Node parent, string childName) => parent.Tree().Find(node => node.Name == childName);
+    public static Node? FindChildObjectByName(this Node parent, string childName) =>
+        parent.Tree().Find(node => node.Name == childName);
 
     /// <summary>Depth-first below the node, always to the bottom. Only the node's own switch can stop the search.</summary>
     public static Node? GetChildByName(this Node node, string name, bool recursive = true, bool includeInactive = true) =>

@@ -11,7 +11,8 @@ public static partial class StagioExtensions
     public static int ToInt(this string? text, int defaultValue = 0) =>
         int.TryParse(text?.Split('.') is [var whole, _] ? whole : text, out int value) ? value : defaultValue;
 
-    public static long ToLong(this string? text, long defaultValue = 0) => long.TryParse(text, out long value) ? value : defaultValue;
+    public static long ToLong(this string? text, long defaultValue = 0) =>
+        long.TryParse(text, out long value) ? value : defaultValue;
 
     /// <summary>A comma is refused, or "1,5" would read as 15.</summary>
     public static float ToFloat(this string? text, float defaultValue = 0) =>

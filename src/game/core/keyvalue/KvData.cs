@@ -75,7 +75,8 @@ public static class KvData
             return null;
         }
 
-        if (key is null or "" or "." || key.Contains("..") || key.AsSpan().ContainsAny(['/', '\\', .. Path.GetInvalidFileNameChars()]))
+        char[] forbidden = ['/', '\\', .. Path.GetInvalidFileNameChars()];
+        if (key is null or "" or "." || key.Contains("..") || key.IndexOfAny(forbidden) >= 0)
         {
             Log.e(nameof(KvData), $"The key \"{key}\" cannot be a file name.");
             return null;

@@ -28,7 +28,8 @@ public class SqlData
             string path = Path.Combine(Storage.Folder, "vantorq", "db", "data.db");
             if (!File.Exists(path))
                 FileUtil.CopyFile(Path.Combine(Storage.Folder, "vantorq", PATH_DATABASE), path, overwrite: false);
-            var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            var connection = new SqliteConnection(settings.ToString());
             connection.Open();
             SqlConnection = connection;
         }

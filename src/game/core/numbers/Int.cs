@@ -67,8 +67,9 @@ public partial class Int : IComparable
 
     public Float ToFloat() => new(Body);
 
-    public int CompareTo(object? obj) =>
-        obj is Int other ? Math.Sign(Float.Compare(ToFloat(), other.ToFloat())) : throw new InvalidCastException($"{obj} is not an Int.");
+    public int CompareTo(object? obj) => obj is Int other
+        ? Math.Sign(Float.Compare(ToFloat(), other.ToFloat()))
+        : throw new InvalidCastException($"{obj} is not an Int.");
 
     public override string ToString() => Body;
 

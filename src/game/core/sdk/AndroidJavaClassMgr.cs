@@ -52,7 +52,8 @@ public class AndroidJavaClassMgr
 
     public string GetUUID() => AskText("GetUUID");
 
-    public string GetInternalPath() => _internalPath != "" ? _internalPath : _internalPath = AskText("GetInternalPath", currentActivity);
+    public string GetInternalPath() =>
+        _internalPath != "" ? _internalPath : _internalPath = AskText("GetInternalPath", currentActivity);
 
     public void CopyTextToClipboard(string str) => Tell("CopyTextToClipboard", currentActivity, str);
 

@@ -56,7 +56,8 @@ public static partial class Tools
         return 0;
     }
 
-    public static string GetStringTime(long offsetTime = 0) => StoredZoneTime(offsetTime, DataTimeExtensionConst.DateTimeFormatString);
+    public static string GetStringTime(long offsetTime = 0) =>
+        StoredZoneTime(offsetTime, DataTimeExtensionConst.DateTimeFormatString);
 
     public static string GetStringTime(string format) => StoredZoneTime(0, format);
 

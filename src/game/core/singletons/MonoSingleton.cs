@@ -3,14 +3,10 @@ namespace VanTorq.Core;
 /// <summary>The base of a component with one instance, found or made on first use.</summary>
 public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSingleton<T>
 {
-    protected static T? mInstance;
-    private static bool applicationIsQuitting;
-
     private bool isDispose;
 
     /// <summary>Null for good once an instance was destroyed other than through <see cref="Dispose"/>, as at exit.</summary>
-    public static T Instance =>
-        applicationIsQuitting ? null! : mInstance.Exists() ? mInstance : mInstance = MonoSingletonCreator.CreateMonoSingleton<T>();
+    public static T Instance => SingletonSlot<T>.Current.applicationIsQuitting ? null! : MonoSingletonProperty<T>.Instance;
 
     public virtual void OnSingletonInit() { }
 
@@ -19,10 +15,10 @@ public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSin
     {
         if (IsDestroyed)
             return;
-        mInstance = null;
+        SingletonSlot<T>.Current.Take();
         isDispose = true;
         Node.Destroy();
     }
 
-    protected override void OnDestroy() => applicationIsQuitting |= !isDispose;
+    protected override void OnDestroy() => SingletonSlot<T>.Current.applicationIsQuitting |= !isDispose;
 }

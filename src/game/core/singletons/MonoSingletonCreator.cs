@@ -10,7 +10,7 @@ public static class MonoSingletonCreator
     public static T CreateComponentOnHost<T>(string path, bool dontDestroy) where T : Component =>
         (T)(FindHostObject(path, true, dontDestroy) ?? new Node("Singleton of " + typeof(T).Name)).Add(typeof(T));
 
-    /// <summary>The first name of the path is looked for anywhere in the scene; with <paramref name="build"/>, gaps are filled.</summary>
+    /// <summary>The first name is looked for anywhere in the scene; <paramref name="build"/> makes what is missing.</summary>
     public static Node? FindHostObject(string path, bool build, bool dontDestroy) =>
         string.IsNullOrEmpty(path) ? null : FindHostObject(null, path.Split('/'), 0, build, dontDestroy);
 

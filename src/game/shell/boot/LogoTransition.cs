@@ -50,7 +50,7 @@ public class LogoTransition : Component
     {
         m_LogoTransition = this;
         if (Platform.IsQmb)
-            _TapTapObj?.Active = Tools.GetChannelID() == ChannelID.C_TapTap;
+            _TapTapObj?.Active = V_SDK.Tools.GetChannelID() == ChannelID.C_TapTap;
         m_CanvasGroup = Platform.IsQmb ? _CanvasGroupQmb : _CanvasGroupNormal;
         m_shiny = Node.Find("BgQmb/Logo")!.Require<Shine>();
         m_CanvasGroup.TweenAlpha(1, 1).OnEnd(() => m_shiny.Play(() => DelayStart(0.8f, OnAnimationEnd)));

@@ -13,7 +13,7 @@ public class TipManager : Component
     internal NeedSkipTip m_NeedSkipTip = new();
     internal Tipsword m_Tipsword = new();
     internal List<AlreadyBuyTip> m_GameTips = [];
-    private string m_SaveName = "";
+    internal string m_SaveName = "";
 
     public static TipManager Instance => SharedComponent.OnOwnNode(ref m_Instance, numberIfTaken: true);
 

@@ -1,3 +1,5 @@
+using V_SDK;
+
 namespace QZ;
 
 /// <summary>The game's front to analytics, and to the interstitial advertisements that are tied to progress.</summary>

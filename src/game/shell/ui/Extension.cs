@@ -94,9 +94,7 @@ public static class Extension
     public static Blink RunBlink(this Image img, float duration, int blinks, Action? onEndAction = null)
     {
         var blink = img.Node.GetOrAdd<Blink>();
-        blink.duration = duration;
-        blink.blinks = blinks;
-        blink.Run(onEndAction);
+        blink.StartBlink(duration, blinks, onEndAction);
         return blink;
     }
 

@@ -50,7 +50,7 @@ public partial class Window_CW
 
     public void ShowAdNotReady() => Tell("", "广告未准备好".ToLanguage());
 
-    public void RestAdRefenshTime() => GameDataManager.AdRefenshTime = Tools.GetNowTimeStamp() + 12 * 3600;
+    public void RestAdRefenshTime() => GameDataManager.AdRefenshTime = V_SDK.Tools.GetNowTimeStamp() + 12 * 3600;
 
     /// <summary>Plays a rewarded advertisement for gold. One that fails pays too: that is not the player's fault.</summary>
     public void ShowADConfirm(int Num)

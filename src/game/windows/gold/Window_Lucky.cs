@@ -81,7 +81,7 @@ public partial class Window_Lucky : Window<Window_Lucky>
 
     private void StrarTimeDown()
     {
-        if (GameDataManager.LuckyTime < Tools.GetNowTimeStamp() && GameDataManager.LuckyCount > 0)
+        if (GameDataManager.LuckyTime < V_SDK.Tools.GetNowTimeStamp() && GameDataManager.LuckyCount > 0)
             OpenShow();
     }
 

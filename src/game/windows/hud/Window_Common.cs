@@ -1,5 +1,3 @@
-using V_SDK;
-
 namespace QZ;
 
 /// <summary>The head-up display over a chapter.</summary>
@@ -25,7 +23,7 @@ public partial class Window_Common : Window<Window_Common>
         base.Init(Name);
         BuildTapEffect();
         BuildWobble();
-        if (!Tools.IsShowLuckyBtn())
+        if (!V_SDK.Tools.IsShowLuckyBtn())
             m_FreeGoldImage.Node.Active = false;
         NotificationCenter.Instance.add(RefreshText, this, NotificationName.RefreshLanguage);
     }

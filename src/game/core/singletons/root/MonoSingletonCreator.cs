@@ -7,7 +7,8 @@ public static class MonoSingletonCreator
     public static T CreateComponentOnHost<T>(string path, bool dontDestroy) where T : Component =>
         CoreCreator.CreateComponentOnHost<T>(path, dontDestroy);
 
-    public static Node? FindHostObject(string path, bool build, bool dontDestroy) => CoreCreator.FindHostObject(path, build, dontDestroy);
+    public static Node? FindHostObject(string path, bool build, bool dontDestroy) =>
+        CoreCreator.FindHostObject(path, build, dontDestroy);
 
     public static Node? FindHostObject(Node? root, string[] subPath, int index, bool build, bool dontDestroy) =>
         CoreCreator.FindHostObject(root, subPath, index, build, dontDestroy);

@@ -1,10 +1,9 @@
+using VanTorq.Core;
+
 /// <summary>Holds the one instance of a class of any base. Safe on any thread.</summary>
 public static class SingletonProperty<T> where T : class, ISingleton
 {
-    private static T? mInstance;
-    private static object? mLock;
+    public static T Instance => SingletonSlot<T>.Current.Get(SingletonCreator.CreateSingleton<T>);
 
-    public static T Instance => LazyInitializer.EnsureInitialized(ref mInstance, ref mLock, SingletonCreator.CreateSingleton<T>);
-
-    public static void Dispose() => mInstance = null;
+    public static void Dispose() => SingletonSlot<T>.Current.Take();
 }

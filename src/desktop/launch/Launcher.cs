@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace TenthDoor.Desktop;
+
+internal static class Launcher
+{
+    /// <summary>Runs the game until it is closed. All is saved when this returns or throws.</summary>
+    public static void Play(Options options)
+    {
+        var dataCheck = GameData.Check();
+        _ = Task.Run(Fonts.Warm);
+        using var window = new GameWindow(options);
+        using var saves = SaveFolder.Open(options.SaveFolder);
+        using var stage = new Stage(HostFor(options, saves));
+        stage.Boot(() => FirstScene().Instantiate(), Assembly.Load("TenthDoor.Game"));
+        stage.Step();
+        window.Show();
+        window.Draw();
+
+        using var speaker = new Speaker(Mixer.Current);
+        new GameLoop(stage, window, speaker).Run(until: () => dataCheck.IsFaulted);
+        dataCheck.GetAwaiter().GetResult();
+    }
+
+    private static Template FirstScene() =>
+        BuiltIn.Load<Template>("Boot") ?? throw new LaunchException($"The game data in {GameData.Folder} has no first scene.");
+
+    private static StageHost HostFor(Options options, SaveFolder saves)
+    {
+        var watch = Stopwatch.StartNew();
+        return new StageHost
+        {
+            RealTime = () => watch.Elapsed.TotalSeconds,
+            Seed = Random.Shared.Next(),
+            Saves = saves,
+            Device = new DeviceFacts
+            {
+                IsDeveloperBuild = options.Developer,
+                Language = HostSystem.Language(),
+                DataFolder = GameData.Folder,
+                OpenLink = HostSystem.OpenLink,
+            },
+            Log = new LogFile(saves, echo: options.Developer).Write,
+            StopOnFault = false,
+        };
+    }
+}

@@ -1,0 +1,15 @@
+public class RolkADManager : BuiltInNetwork<RolkADManager>
+{
+    public static RolkADAsset? GetRolkADConfig()
+    {
+        var config = GetConfig<RolkADAsset>(nameof(RolkADAsset), out string json);
+
+        // The key is a secret, and logs get shared.
+        Journal.Info("==:" + (config is { AppKey.Length: > 0 } ? json.Replace(VanTorq.Core.JsonUtil.ToJson(config.AppKey), "\"***\"") : json));
+        return config;
+    }
+
+    public static void LoadRecommendAd() { }
+
+    public void ReLoadReward() { }
+}

@@ -1,0 +1,15 @@
+namespace V_SDK;
+
+public class RandomObject
+{
+    public int Weight;
+}
+
+public class ItemRandomObject : RandomObject
+{
+    /// <summary>Its position in the list that it came from.</summary>
+    public int item;
+
+    public string name = "";
+    public ADTYPE adtype;
+}
