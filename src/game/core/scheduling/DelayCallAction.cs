@@ -7,7 +7,7 @@ public class DelayCallAction : MonoSingleton<DelayCallAction>
     private static readonly OrderedDictionary<string, Action<float>?> updateActionsTempDic = [];
     private static bool isRunAction;
 
-    private readonly Dictionary<string, Routine> m_Coroutines = [];
+    private readonly VanTorq.Core.NamedRoutines m_Coroutines = new();
     private readonly OrderedDictionary<string, Action<float>?> updateActions = [];
 
     /// <summary>Nothing to do: the component is made on first use.</summary>
@@ -30,24 +30,11 @@ public class DelayCallAction : MonoSingleton<DelayCallAction>
     public IEnumerator<Wait> Delay(Action? Action) => DelayFloat(0, Action);
 
     /// <summary>Stops the routine that had this name.</summary>
-    public void AddCoroutine(string name, IEnumerator<Wait> action)
-    {
-        RemoveCoroutine(name);
-        m_Coroutines[name] = StartRoutine(action);
-    }
+    public void AddCoroutine(string name, IEnumerator<Wait> action) => m_Coroutines.Start(this, name, action);
 
-    public void RemoveCoroutine(string name)
-    {
-        if (m_Coroutines.Remove(name, out var routine))
-            routine.Stop();
-    }
+    public void RemoveCoroutine(string name) => m_Coroutines.Stop(name);
 
-    public void RemoveAllCoroutine()
-    {
-        foreach (var routine in m_Coroutines.Values)
-            routine.Stop();
-        m_Coroutines.Clear();
-    }
+    public void RemoveAllCoroutine() => m_Coroutines.StopAll();
 
     /// <summary>The action gets each frame's duration. One added from inside another first runs on the next frame.</summary>
     public void AddUpdateAction(string name, Action<float>? action)

@@ -3,20 +3,12 @@ namespace QZ;
 /// <summary>Runs delayed calls and named routines for objects that may be hidden while they wait.</summary>
 public abstract class RoutineHost : Component
 {
-    private readonly Dictionary<string, Routine> m_Coroutines = [];
+    private readonly VanTorq.Core.NamedRoutines m_Coroutines = new();
 
     /// <summary>Starts a routine under a name, stopping the one that had the name.</summary>
-    public void AddCoroutine(string name, IEnumerator<Wait> action)
-    {
-        RemoveCoroutine(name);
-        m_Coroutines[name] = StartRoutine(action);
-    }
+    public void AddCoroutine(string name, IEnumerator<Wait> action) => m_Coroutines.Start(this, name, action);
 
-    public void RemoveCoroutine(string name)
-    {
-        if (m_Coroutines.Remove(name, out var routine))
-            routine.Stop();
-    }
+    public void RemoveCoroutine(string name) => m_Coroutines.Stop(name);
 
     /// <summary>Runs the action once, after that many seconds of game time and never within this call.</summary>
     public void DelayStart(float Time, Action? action) => StartRoutine(Delay(Time, action));
