@@ -4,10 +4,11 @@ namespace TenthDoor.Game.Tests.Shell;
 
 public class HintTests : CoreTest
 {
-    private readonly TipManager hints = TipManager.Instance;
+    private readonly TipManager hints;
 
     public HintTests()
     {
+        hints = TipManager.Instance;
         hints.m_SaveName = GameDataManager.TipSaveName;
         hints.m_TipData.tipConfig.AddRange(((string[])["3_1", "3_2", "3_3", "4_1", "4_2"]).Select(id => new TipsInfo { ID = id }));
         hints.m_NeedSkipTip.needSkipTip.Add(new SkipTip { ID = "3_1", Condition = "DoorOpen", CloseTips = "3_2,3_3" });
