@@ -36,6 +36,6 @@ public class LanguageManager
 
     public string GetLanguageText(string id) => m_Data?.GetLanguageById(id, GameDataManager.Language) is { Length: > 0 } text ? text : id;
 
-    /// <summary>Chinese and Japanese draw some of the same characters differently.</summary>
-    private static void ChooseTypeface() => Fonts.Language = GameDataManager.Language == Japanese ? "ja" : "zh";
+    /// <summary>Chinese and Japanese draw some of the same characters differently, and native dialogs follow this too.</summary>
+    private static void ChooseTypeface() => Fonts.Language = Choose(GameDataManager.Language, "zh", "en", "ja");
 }
