@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using TenthDoor.Native;
 
 namespace TenthDoor.Desktop;
 
@@ -29,7 +30,8 @@ internal static class Launcher
     private static StageHost HostFor(Options options, SaveFolder saves)
     {
         var watch = Stopwatch.StartNew();
-        return new StageHost
+        var phone = new NativeProfile { CopyText = HostSystem.CopyText, Restart = HostSystem.StartAgainOnExit };
+        return phone.Equip(new StageHost
         {
             RealTime = () => watch.Elapsed.TotalSeconds,
             Seed = Random.Shared.Next(),
@@ -43,6 +45,6 @@ internal static class Launcher
             },
             Log = new LogFile(saves, echo: options.Developer).Write,
             StopOnFault = false,
-        };
+        });
     }
 }

@@ -76,6 +76,6 @@ public static class Fonts
 
     private sealed class Choice
     {
-        public string Language { get; set; } = "zh";
+        public string Language { get; set; } = Device.IsChinese ? "zh" : Device.Language == DeviceLanguage.Japanese ? "ja" : "en";
     }
 }
