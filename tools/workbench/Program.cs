@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using TenthDoor.Workbench;
+
+var root = new RootCommand("Runs The Tenth Door without a window; see docs/workbench.md.")
+{
+    RunCommand.Create(),
+    WalkCommand.Create(),
+    ShotsCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault) when (fault is PlayException or IOException or SaveFolderException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace TenthDoor.Workbench;
+
+internal static class RunCommand
+{
+    public static Command Create()
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "A file with one command a line, or - for standard input" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The save folder (default: none, saves are dropped)" };
+        var chapter = new Option<int?>("--chapter") { Description = "Begin with a save in this chapter, and go into it" };
+        var room = new Option<string>("--in") { HelpName = "ROOM", Description = "With --chapter: the room to begin in" };
+        var keys = GameCommand.ListOption("--keys", "With --chapter: keys that are done");
+        var items = GameCommand.ListOption("--items", "With --chapter: items that are held");
+        var gold = new Option<int>("--gold") { Description = "With --chapter: the gold that is held" };
+        var command = new GameCommand("run", "Boot the game and play a script") { script, data, chapter, room, keys, items, gold };
+        command.SetAction(given =>
+        {
+            var start = given.GetValue(chapter) is not { } number ? null : new StartingSave(number)
+            {
+                Scene = given.GetValue(room),
+                Keys = GameCommand.Split(given.GetValue(keys)),
+                Items = GameCommand.Split(given.GetValue(items)),
+                Gold = given.GetValue(gold),
+            };
+            Play(given.GetRequiredValue(script), command.PlayOptions(given) with { SaveFolder = given.GetValue(data), Start = start });
+        });
+        return command;
+    }
+
+    private static void Play(string script, PlayOptions options)
+    {
+        using var reader = script == "-" ? Console.In : File.OpenText(script);
+        using var game = options.Start is null ? new Playthrough(options) : Playthrough.Continue(options);
+        for (int number = 1; reader.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Script.Run(game, line, Console.Out);
+            }
+            catch (PlayException fault)
+            {
+                game.Shot(Repository.FailureShot);
+                throw new PlayException($"{script}({number}): {fault.Message}\nThe screen is in {Repository.FailureShot}.");
+            }
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+
+namespace TenthDoor.Workbench;
+
+internal static class WalkCommand
+{
+    public static Command Create()
+    {
+        var chapter = new Argument<string>("CHAPTER") { Description = "A chapter's number, or all" };
+        var resume = new Option<bool>("--resume") { Description = "Finish afresh from every save state of the plain walk" };
+        var wander = new Option<string>("--wander") { HelpName = "SEED[-LAST]", Description = "Play at random, then finish afresh" };
+        var skip = new Option<bool>("--skip") { Description = "Pay to skip every puzzle that offers it" };
+        var share = new Option<string>("--share") { HelpName = "I/N", Description = "Only every Nth state or seed, from the Ith" };
+        var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Write a screenshot after each step" };
+        var only = GameCommand.ListOption("--only", "Rehearse just the files whose names begin so, from --keys and --items");
+        var keys = GameCommand.ListOption("--keys", "With --only: keys that are done");
+        var items = GameCommand.ListOption("--items", "With --only: items that are held");
+        var command = new GameCommand("walk", "Play a chapter's walkthrough") { chapter, resume, wander, skip, share, shots, only, keys, items };
+        command.SetAction(given =>
+        {
+            var options = command.PlayOptions(given);
+            string which = given.GetRequiredValue(chapter);
+            foreach (int number in which == "all" ? GameCommand.Chapters() : [GameCommand.Chapter(which)])
+            {
+                var walkthrough = new Walkthrough(number, options) { ShotFolder = given.GetValue(shots) };
+                Console.WriteLine($"Chapter {number}: {Walk(walkthrough, number, given)}.");
+            }
+        });
+        return command;
+
+        string Walk(Walkthrough walkthrough, int number, ParseResult given)
+        {
+            if (GameCommand.Split(given.GetValue(only)) is [_, ..] files)
+            {
+                var start = new StartingSave(number) { Keys = GameCommand.Split(given.GetValue(keys)), Items = GameCommand.Split(given.GetValue(items)) };
+                return $"rehearsed {walkthrough.Rehearse(files, start, given.GetValue(skip))} steps";
+            }
+
+            if (given.GetValue(resume))
+            {
+                var states = Share(Enumerable.Range(0, walkthrough.States.Count), given.GetValue(share));
+                states.ForEach(walkthrough.Resume);
+                return $"finished from {states.Count} of {walkthrough.States.Count} save states";
+            }
+
+            if (given.GetValue(wander) is { } range)
+            {
+                int[] ends = Numbers(range, '-');
+                var seeds = Share(Enumerable.Range(ends[0], Math.Max(0, ends[^1] - ends[0] + 1)), given.GetValue(share));
+                seeds.ForEach(walkthrough.Wander);
+                return $"finished after wandering with {seeds.Count} seeds";
+            }
+
+            if (given.GetValue(skip))
+            {
+                walkthrough.Skip();
+                return "finished by skipping";
+            }
+
+            walkthrough.Plain();
+            return "finished";
+        }
+    }
+
+    private static List<int> Share(IEnumerable<int> all, string? share) => Numbers(share ?? "1/1", '/') is [var first and > 0, var every and > 0]
+        ? [.. all.Where((_, index) => index % every == first - 1)]
+        : throw new PlayException("--share takes a share such as 1/4.");
+
+    private static int[] Numbers(string text, char separator) =>
+        [.. text.Split(separator).Select(word => int.TryParse(word, out int number) ? number : throw new PlayException($"\"{word}\" is not a number."))];
+}

@@ -1,0 +1,150 @@
+using QZ;
+
+namespace TenthDoor.Workbench;
+
+// The habits of a player, each made of taps.
+public sealed partial class Playthrough
+{
+    /// <summary>Longer than the pause before a view's opening dialogue and than a pop-up's scaling in.</summary>
+    private const float Quiet = 0.4f;
+
+    /// <summary>From the logo, by the title's start button, into the saved chapter.</summary>
+    public void Enter()
+    {
+        WaitUntil(() => Targets.Named(nameof(Window_Start.Btn_StartGame)).Exists(node => node.Require<Button>().Responds), "the title");
+        Wait(1);
+        Tap(nameof(Window_Start.Btn_StartGame));
+        WaitUntil(() => Sight.Chapter is not null || Sight.IsOpen(WindowName.Window_Herald), "the chapter");
+    }
+
+    /// <summary>Clicks through dialogues and sits out cut-scenes until the game has been waiting for the player a moment.</summary>
+    public void Settle()
+    {
+        float quiet = 0;
+        WaitUntil(
+            () =>
+            {
+                quiet = Sight.IsTalking || Sight.IsBlocked ? 0 : quiet + Clock.RealDelta;
+                Talk();
+                return quiet > Quiet;
+            },
+            "input to be free");
+    }
+
+    /// <summary>Clicks through the dialogue on screen, if there is one.</summary>
+    public void Talk() => WaitUntil(
+        () =>
+        {
+            if (Sight.IsTalking && Targets.PointOn(Targets.Named(nameof(Window_Chat.Btn_ContentClick))) is { } point)
+            {
+                TapAt(point);
+            }
+
+            return !Sight.IsTalking;
+        },
+        "the dialogue to end");
+
+    public void Select(string item)
+    {
+        Settle();
+        if (Sight.Bag?.IsSelect(item) != true)
+        {
+            TapSlot(item);
+        }
+    }
+
+    public void Use(string item, string target)
+    {
+        Select(item);
+        Tap(target);
+    }
+
+    public void Combine(string host, params string[] partners)
+    {
+        Select(host);
+        Array.ForEach(partners, TapSlot);
+        Tap(nameof(Window_Bag.CompoundButton));
+        Tap(nameof(Window_Bag.CloseCompoundComplete));
+    }
+
+    /// <summary>Puts the selected item away and closes every close-up, leaving the bare room.</summary>
+    public void StepBack()
+    {
+        for (int tries = 0; tries < 10; tries++)
+        {
+            Settle();
+            if (Sight.Bag?.SelectedName is { } item)
+            {
+                TapSlot(item);
+            }
+            else if (Sight.PopUps is [.., var pop])
+            {
+                TapButton($"The way out of {pop.Node.Name}", nameof(UIRoot.Btn_ClosePop), nameof(PopBase.Btn_Close));
+            }
+            else if (Sight.Panels is [_, .., var panel])
+            {
+                TapButton($"The way out of {panel.Node.Name}", nameof(PanelBase.Btn_Close), nameof(MissionBase.Btn_ClosePanel));
+            }
+            else
+            {
+                return;
+            }
+        }
+
+        throw new PlayException("The close-ups will not close.");
+    }
+
+    /// <summary>Walks to a room by its exits.</summary>
+    public void Go(string room)
+    {
+        StepBack();
+        while (Sight.Room is { } here && here.Node.Name != room)
+        {
+            var (next, exits) = Routes.FirstMove(here.Node.Name, room);
+            Tap(exits, $"The way from {here.Node.Name} to {next}");
+            Settle();
+            WaitUntil(() => Sight.Room?.Node.Name == next, $"the way from {here.Node.Name} to lead to {next}", ReachPatience);
+            StepBack();
+        }
+    }
+
+    /// <summary>Reads the letter and does what the tutorial points at, skipping the rest after so many spotlights.</summary>
+    public void FollowGuide(int spotlights = int.MaxValue)
+    {
+        double deadline = Clock.RealTime + 4 * Patience;
+        while (!GameDataManager.IsGuideOK)
+        {
+            Settle();
+            var guide = UIRoot.Instance.m_Guide;
+            if (Clock.RealTime > deadline)
+            {
+                throw new PlayException($"The tutorial is stuck at {guide.m_GuideName}.");
+            }
+
+            if (Sight.IsGuiding)
+            {
+                TapAt(spotlights-- > 0 ? guide.Node.ToWorld(guide.m_TargetPos) : Reach(nameof(Guide.SkipGuide)));
+            }
+            else if (Targets.PointOn(Targets.Named("Btn_TextMaskTouch")) is { } letter)
+            {
+                TapAt(letter);
+            }
+        }
+    }
+
+    private void TapButton(string what, params string[] methods) => Tap(methods.SelectMany(Targets.Named), what);
+
+    private void TapSlot(string item)
+    {
+        Settle();
+        var slot = Sight.Bag?.GetItemByName(item)?.m_Trigger.Node ?? throw new PlayException($"{item} is not in the inventory.");
+        var column = Sight.Bag!.m_ScroolRect.Node.WorldRect;
+        for (int turns = 0; turns < 50 && !column.Contains(slot.WorldRect.Center); turns++)
+        {
+            Stage.Input.Wheel(column.Center, Math.Sign(slot.WorldRect.Center.Y - column.Center.Y));
+            Step();
+        }
+
+        Tap([slot], $"The slot of {item}");
+    }
+}

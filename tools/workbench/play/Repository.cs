@@ -1,0 +1,25 @@
+namespace TenthDoor.Workbench;
+
+/// <summary>Where things lie in the source tree that this program was built in.</summary>
+public static class Repository
+{
+    public static string Root { get; } = FindRoot();
+
+    public static string Content => Path.Combine(Root, "content");
+
+    public static string GameData => Path.Combine(Root, "artifacts", "data");
+
+    /// <summary>Where a run that fails leaves its last screen.</summary>
+    public static string FailureShot => Path.Combine(Root, "artifacts", "failure.png");
+
+    private static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "TenthDoor.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder?.FullName ?? throw new InvalidOperationException("The workbench runs only inside its source tree.");
+    }
+}

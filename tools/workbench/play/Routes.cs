@@ -1,0 +1,41 @@
+using QZ;
+
+namespace TenthDoor.Workbench;
+
+/// <summary>The ways between the open chapter's rooms, read off the calls that its nodes make.</summary>
+public static class Routes
+{
+    /// <summary>Handlers that choose their room in code.</summary>
+    private static readonly Dictionary<string, int> FixedWays = new() { ["Btn_GoM5Scene"] = 5 };
+
+    /// <summary>The next room on the shortest way, and the nodes that lead into it.</summary>
+    public static (string Room, List<Node> Exits) FirstMove(string from, string to)
+    {
+        var firstRoom = new Dictionary<string, string> { [from] = from };
+        var frontier = new Queue<string>([from]);
+        while (frontier.TryDequeue(out string? room))
+        {
+            foreach (string next in WaysOut(room).Select(way => way.Key))
+            {
+                if (firstRoom.TryAdd(next, room == from ? next : firstRoom[room]))
+                {
+                    frontier.Enqueue(next);
+                }
+            }
+        }
+
+        return firstRoom.TryGetValue(to, out string? first)
+            ? (first, [.. WaysOut(from)[first]])
+            : throw new PlayException($"No exits lead from {from} to {to}.");
+    }
+
+    private static ILookup<string, Node> WaysOut(string room) =>
+        (MissionManagerEx.Instance.m_PanelDic.GetValueOrDefault(room)?.Node.Tree() ?? [])
+        .SelectMany(node => Targets.CallsOn(node).Select(call => (Number: Destination(call), Node: node)))
+        .Where(way => way.Number is not null)
+        .ToLookup(way => $"M{GameDataManager.NowChapter}_{way.Number}", way => way.Node);
+
+    private static int? Destination(EventCall call) => call.Method.Name == nameof(MissionBase.Btn_NextMPanel)
+        ? (int?)call.Argument
+        : FixedWays.TryGetValue(call.Method.Name, out int number) ? number : null;
+}

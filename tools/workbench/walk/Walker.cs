@@ -1,0 +1,108 @@
+using QZ;
+
+namespace TenthDoor.Workbench;
+
+/// <summary>Plays a chapter's steps on a game that is in that chapter, from wherever its save stands.</summary>
+public sealed class Walker(Playthrough game, int chapter)
+{
+    private const float DonePatience = 45;
+
+    /// <summary>Pays to skip every puzzle that offers it, and skips the tutorial.</summary>
+    public bool Skips { get; init; }
+
+    /// <summary>Where to put a screenshot after each step.</summary>
+    public string? ShotFolder { get; init; }
+
+    public bool HasFinished => GameDataManager.LastMission != chapter || !Sight.Chapter.Exists();
+
+    public void Walk(IEnumerable<WalkStep> steps)
+    {
+        foreach (var step in steps.TakeWhile(_ => !HasFinished))
+        {
+            Attempt($"step {step}", () => Take(step));
+        }
+    }
+
+    /// <summary>Demands that the next chapter, or the page that stands for it, opens.</summary>
+    public void Finish() => Attempt("the end", () =>
+    {
+        var walked = Sight.Chapter;
+        game.WaitUntil(() => HasFinished, "the chapter to end", DonePatience);
+        game.WaitUntil(
+            () => Sight.Chapter != walked || (int?)walked?.m_MissionName != chapter || Sight.IsOpen(WindowName.Window_Herald),
+            "the next chapter to open");
+    });
+
+    private void Take(WalkStep step)
+    {
+        if (step.IsDone)
+        {
+            return;
+        }
+
+        if (step.Room is { } room && !step.Commands.Contains("guide"))
+        {
+            game.Go(room);
+        }
+
+        // Coming into the room may itself have settled the step.
+        foreach (string command in step.IsDone ? [] : step.Commands)
+        {
+            Script.Run(game, Skips && command == "guide" ? "guide 0" : command);
+            if (Skips && SkipPuzzle() && step.IsDone)
+            {
+                break;
+            }
+        }
+
+        // The save of the next chapter does not hold this one's keys.
+        double deadline = Clock.RealTime + DonePatience;
+        while (step.Done.Length > 0 && !step.IsDone && !HasFinished)
+        {
+            game.Talk();
+            game.Step();
+            if (Clock.RealTime > deadline)
+            {
+                throw new PlayException($"{step.Done.First(key => !Sight.IsDone(key))} was not recorded.");
+            }
+        }
+
+        if (!HasFinished)
+        {
+            game.Settle();
+        }
+
+        if (ShotFolder is not null)
+        {
+            game.Shot(Path.Combine(ShotFolder, $"{chapter}-{step.Source.Replace(".yaml:", "-")}.png"));
+        }
+    }
+
+    private bool SkipPuzzle()
+    {
+        game.Settle();
+        if (!Sight.OffersSkip)
+        {
+            return false;
+        }
+
+        game.Tap(UIRoot.Instance.m_SkipImage.Node);
+        game.Wait(2);
+        game.Settle();
+        return true;
+    }
+
+    private void Attempt(string what, Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception fault)
+        {
+            game.Shot(Repository.FailureShot);
+            string reason = fault is PlayException ? fault.Message : fault.ToString();
+            throw new PlayException($"Chapter {chapter}, {what}: {reason}\nThe screen is in {Repository.FailureShot}.");
+        }
+    }
+}

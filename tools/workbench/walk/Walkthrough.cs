@@ -1,0 +1,137 @@
+using QZ;
+
+namespace TenthDoor.Workbench;
+
+/// <summary>The four ways of walking a chapter. Each throws a <see cref="PlayException"/> that names the step that failed.</summary>
+public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, PlayOptions options)
+{
+    private const int GoldForSkipping = 200;
+    private const int WanderingMoves = 150;
+
+    private List<MemoryFileSystem>? states;
+
+    public Walkthrough(int chapter, PlayOptions? options = null)
+        : this(chapter, WalkStep.Load(Path.Combine(Repository.Content, $"chapter{chapter}")), options ?? new PlayOptions())
+    {
+    }
+
+    public string? ShotFolder { get; init; }
+
+    /// <summary>Every different state of the saves that the plain walk passes through.</summary>
+    public IReadOnlyList<MemoryFileSystem> States
+    {
+        get
+        {
+            if (states is null)
+            {
+                Plain();
+            }
+
+            return states!;
+        }
+    }
+
+    private PlayOptions Fresh => options with { Start = chapter == 0 ? null : new StartingSave(chapter) };
+
+    /// <summary>The chapter can be finished, and every lock, operation and item in it gets used.</summary>
+    public void Plain()
+    {
+        using var game = Playthrough.Continue(Fresh);
+        var seen = new OrderedDictionary<string, MemoryFileSystem>();
+        game.Saves.Committed += () =>
+        {
+            if (GameDataManager.LastMission == chapter)
+            {
+                seen.TryAdd(Progress(), game.Files.Snapshot());
+            }
+        };
+        var keys = ChapterKeys.Below(Sight.Chapter!.Node);
+        var save = GameDataManager.MissionData!;
+        WalkToEnd(new Walker(game, chapter) { ShotFolder = ShotFolder }, leaveNothing: true);
+        states = [.. seen.Values];
+        if (keys.FindAll(key => save.GetData(key, "") == "") is [_, ..] unused)
+        {
+            throw new PlayException($"Chapter {chapter} ended without {string.Join(", ", unused)}.");
+        }
+    }
+
+    /// <summary>Paying to skip every puzzle that offers it strands nothing.</summary>
+    public void Skip()
+    {
+        using var game = Playthrough.Continue(options with { Start = new StartingSave(chapter) { Gold = GoldForSkipping } });
+        WalkToEnd(new Walker(game, chapter) { Skips = true, ShotFolder = ShotFolder }, leaveNothing: true);
+    }
+
+    /// <summary>A fresh start from one of the <see cref="States"/> can finish.</summary>
+    public void Resume(int state) => FinishFrom(States[state].Snapshot(), $"Resumed from state {state}");
+
+    /// <summary>After random play at a random point, a fresh start from that save can finish.</summary>
+    public void Wander(int seed)
+    {
+        var random = new Random(seed);
+        var saves = States[random.Next(States.Count)].Snapshot();
+        using (var game = Playthrough.Continue(options with { Saves = saves, Seed = seed }))
+        {
+            try
+            {
+                new Wanderer(game, random).Wander(WanderingMoves);
+            }
+            catch (Exception fault)
+            {
+                throw new PlayException($"Chapter {chapter}, while wandering with seed {seed}: {fault}");
+            }
+
+            if (GameDataManager.LastMission != chapter)
+            {
+                return;
+            }
+        }
+
+        FinishFrom(saves, $"After wandering with seed {seed}");
+    }
+
+    /// <summary>
+    /// For writing a scene: plays only some files' steps, beginning in their first room with a made-up save. It
+    /// proves nothing about the chapter.
+    /// </summary>
+    public int Rehearse(string[] filePrefixes, StartingSave start, bool skips)
+    {
+        var chosen = steps.Where(step => filePrefixes.Any(step.Source.StartsWith)).ToList();
+        start = start with { Scene = chosen.FirstOrDefault()?.Room, Gold = GoldForSkipping };
+        using var game = Playthrough.Continue(options with { Start = start });
+        new Walker(game, chapter) { Skips = skips, ShotFolder = ShotFolder }.Walk(chosen);
+        return chosen.Count;
+    }
+
+    /// <summary>Walks a game that is already in the chapter on into the next.</summary>
+    public void WalkOn(Playthrough game) => WalkToEnd(new Walker(game, chapter) { ShotFolder = ShotFolder }, leaveNothing: false);
+
+    private void FinishFrom(MemoryFileSystem saves, string circumstances)
+    {
+        try
+        {
+            using var game = Playthrough.Continue(options with { Saves = saves });
+            WalkOn(game);
+        }
+        catch (PlayException fault)
+        {
+            throw new PlayException($"{circumstances}. {fault.Message}");
+        }
+    }
+
+    private void WalkToEnd(Walker walker, bool leaveNothing)
+    {
+        var bag = GameDataManager.BagData!;
+        walker.Walk(steps);
+        walker.Finish();
+        if (leaveNothing && bag.data.Count > 0)
+        {
+            throw new PlayException($"Chapter {chapter} ended with {string.Join(", ", bag.data)} still in the inventory.");
+        }
+    }
+
+    private string Progress() => string.Join('\n',
+        GameDataManager.IsGuideOK,
+        Storage.ReadText(GameDataManager.m_InitMissionFileName + chapter),
+        Storage.ReadText(GameDataManager.m_InitBagFileName + chapter));
+}
