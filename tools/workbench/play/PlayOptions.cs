@@ -1,3 +1,5 @@
+using TenthDoor.Native;
+
 namespace TenthDoor.Workbench;
 
 /// <summary>The circumstances in which a <see cref="Playthrough"/> starts.</summary>
@@ -24,4 +26,6 @@ public sealed record PlayOptions
     public int Seed { get; init; }
 
     public bool Developer { get; init; }
+
+    public NativeProfile Profile { get; init; } = new();
 }

@@ -1,5 +1,4 @@
 using QZ;
-using TenthDoor.Native;
 
 namespace TenthDoor.Workbench;
 
@@ -23,9 +22,16 @@ public sealed partial class Playthrough : IDisposable
         StaticState.Reset();
         Files = options.Saves ?? new MemoryFileSystem();
         Saves = options.SaveFolder is { } folder ? SaveFolder.Open(folder) : SaveFolder.InMemory(Files);
-        Stage = NATIVE;
+        Stage = new Stage(options.Profile.Equip(new StageHost
+        {
+            WallClock = new SteppedClock(),
+            Seed = options.Seed,
+            Saves = Saves,
+            Device = new DeviceFacts { DataFolder = options.GameData, IsDeveloperBuild = options.Developer },
+            Log = Note,
+        }));
         Prepare();
-        BOOT;
+        Stage.Boot(() => BuiltIn.Load<Template>("Boot")!.Instantiate(), typeof(GameManager).Assembly);
     }
 
     public Stage Stage { get; }
