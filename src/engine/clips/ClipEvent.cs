@@ -38,7 +38,8 @@ public sealed class ClipEvent
             Stage.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
         }
 
-        if (!heard) Stage.Current.Report(new MissingMethodException($"Nothing on '{node.Name}' takes the clip event {Method}({Argument})."));
+        if (!heard)
+            Stage.Current.Report(new MissingMethodException($"Nothing on '{node.Name}' takes the clip event {Method}({Argument})."));
     }
 
     private object? ArgumentAs(Type type) => Type.GetTypeCode(type) switch

@@ -47,7 +47,8 @@ internal sealed class ClipRig(Node root)
             (ClipProperty.AngleY, _) => new(node, node.Angles.Y, value => node.Angles = node.Angles with { Y = value.Number }),
             (ClipProperty.Size, _) => new(node, node.Size, value => node.Size = value.Pair),
             (ClipProperty.Active, _) => new(node, node.Active, value => node.Active = value.Flag),
-            (ClipProperty.Alpha, _) when node.Get<GroupOpacity>() is { } group => new(node, group.Alpha, value => group.Alpha = value.Number),
+            (ClipProperty.Alpha, _) when node.Get<GroupOpacity>() is { } group =>
+                new(node, group.Alpha, value => group.Alpha = value.Number),
             (ClipProperty.Alpha, { } graphic) => new(node, graphic.Alpha, value => graphic.Alpha = value.Number),
             (ClipProperty.Color, { Color: var tint } graphic) => new(
                 node,
@@ -55,7 +56,8 @@ internal sealed class ClipRig(Node root)
                 value => graphic.Color = new Color(value.Numbers.X, value.Numbers.Y, value.Numbers.Z, value.Numbers.W)),
             (ClipProperty.Hit, { } graphic) => new(node, graphic.Hittable, value => graphic.Hittable = value.Flag),
             (ClipProperty.Fill, Image image) => new(node, image.FillAmount, value => image.FillAmount = value.Number),
-            (ClipProperty.Picture, Image image) => new(node, new ClipValue(default, image.Picture), value => image.Picture = value.Picture),
+            (ClipProperty.Picture, Image image) =>
+                new(node, new ClipValue(default, image.Picture), value => image.Picture = value.Picture),
             _ => null,
         };
     }

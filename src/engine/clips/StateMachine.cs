@@ -78,9 +78,11 @@ public sealed class StateMachine : Animated
     private ClipTransition? NextTransition()
     {
         if (present is null) return null;
-        return FromAnyState.Find(transition => transition.To != present.Name && IsOpen(transition)) ?? present.Transitions.Find(IsOpen);
+        return FromAnyState.Find(transition => transition.To != present.Name && IsOpen(transition))
+            ?? present.Transitions.Find(IsOpen);
     }
 
     private bool IsOpen(ClipTransition transition) =>
-        (clipHasEnded || !transition.WaitsForEnd) && transition.When.TrueForAll(condition => GetInteger(condition.Parameter) == condition.Is);
+        (clipHasEnded || !transition.WaitsForEnd)
+        && transition.When.TrueForAll(condition => GetInteger(condition.Parameter) == condition.Is);
 }

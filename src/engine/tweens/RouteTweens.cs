@@ -21,7 +21,8 @@ public static class RouteTweens
             Follow(node, () => node.Position, value => node.Position = value, [.. points], seconds);
     }
 
-    private static ValueTween Jump(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float height, float seconds, int jumps) =>
+    private static ValueTween Jump(
+        Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float height, float seconds, int jumps) =>
         new(node, seconds, () =>
         {
             var from = get();

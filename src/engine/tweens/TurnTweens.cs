@@ -43,7 +43,9 @@ public static class TurnTweens
     private static float ShortWay(float change) => Degrees.Between(0, change);
 
     // Overlapping turns add up in many small steps, and puzzles compare the result with round numbers.
-    private static float WithoutDrift(float angle) => MathF.Abs(angle - MathF.Round(angle, 1)) < 0.002f ? MathF.Round(angle, 1) : angle;
+    private static float WithoutDrift(float angle) =>
+        MathF.Abs(angle - MathF.Round(angle, 1)) < 0.002f ? MathF.Round(angle, 1) : angle;
 
-    private static Vector3 EachAxis(Vector3 angles, Func<float, float> change) => new(change(angles.X), change(angles.Y), change(angles.Z));
+    private static Vector3 EachAxis(Vector3 angles, Func<float, float> change) =>
+        new(change(angles.X), change(angles.Y), change(angles.Z));
 }

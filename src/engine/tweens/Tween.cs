@@ -58,12 +58,12 @@ public abstract partial class Tween
 
     /// <summary>Completes every tween of a target (the node or element that it was made on), or every tween with an id.</summary>
     public static void CompleteAll(object targetOrId, bool withCallbacks = false) =>
-        Stage.Current.Service<TweenRunner>().Find(targetOrId).ForEach(tween => tween.Complete(withCallbacks));
+        Find(targetOrId).ForEach(tween => tween.Complete(withCallbacks));
 
     /// <summary>Kills every tween of a target, or every tween with an id.</summary>
-    public static void KillAll(object targetOrId) => Stage.Current.Service<TweenRunner>().Find(targetOrId).ForEach(tween => tween.Kill());
+    public static void KillAll(object targetOrId) => Find(targetOrId).ForEach(tween => tween.Kill());
 
-    public static bool AnyPlaying(object targetOrId) => Stage.Current.Service<TweenRunner>().Find(targetOrId).Exists(tween => tween.IsPlaying);
+    public static bool AnyPlaying(object targetOrId) => Find(targetOrId).Exists(tween => tween.IsPlaying);
 
     /// <summary>Goes on forwards from where it stands. At its end it does nothing.</summary>
     public void Play() => Run(backwards: false, arrived: IsComplete);
@@ -139,6 +139,8 @@ public abstract partial class Tween
 
         Seek(position + seconds, forwards: true, Signals.All);
     }
+
+    private static List<Tween> Find(object targetOrId) => Stage.Current.Service<TweenRunner>().Find(targetOrId);
 
     private void Run(bool backwards, bool arrived)
     {

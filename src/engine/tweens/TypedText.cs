@@ -8,7 +8,8 @@ internal sealed partial class TypedText(string text)
 {
     private const string Scrambles = "ABCDEFGHJKLMNPQRSTUVWXYZabcdefghkmnpqrstuvwxyz0123456789";
 
-    private readonly (string Text, bool IsTag)[] pieces = [.. Piece().Matches(text).Select(piece => (piece.Value, piece.Groups[1].Success))];
+    private readonly (string Text, bool IsTag)[] pieces =
+        [.. Piece().Matches(text).Select(piece => (piece.Value, piece.Groups[1].Success))];
 
     /// <param name="scramble">Random letters stand in for those not typed yet.</param>
     public string At(float share, bool scramble)

@@ -44,7 +44,8 @@ public static class WobbleTweens
         for (var i = 0; i < swings - 1; i++)
         {
             heading += 180 + Dice.Range(-randomness, randomness);
-            points[i + 1] = strength * new Vector3(Degrees.Direction(heading), i % 2 == 0 ? 1 : -1) * (fadeOut ? 1 - (float)i / swings : 1);
+            var direction = new Vector3(Degrees.Direction(heading), i % 2 == 0 ? 1 : -1);
+            points[i + 1] = strength * direction * (fadeOut ? 1 - (float)i / swings : 1);
         }
 
         return points;

@@ -19,7 +19,8 @@ public class MissionManagerEx
 
     public void AddPanelDic(PanelBase panelBase) => m_PanelDic[panelBase.Node.Name] = panelBase;
 
-    public void AddMissionSceneDic(MissionSceneBase missionSceneBase) => missionSceneDic[missionSceneBase.Node.Name] = missionSceneBase;
+    public void AddMissionSceneDic(MissionSceneBase missionSceneBase) =>
+        missionSceneDic[missionSceneBase.Node.Name] = missionSceneBase;
 
     public MissionSceneBase? GetMissionSceneBase(string Name) => missionSceneDic.GetValueOrDefault(Name);
 

@@ -70,5 +70,6 @@ public partial class OperationBase_new
     }
 
     private bool Give(string itemName) =>
-        Inventory.GetItem(itemName, m_GetItemInitPoint?.Position ?? default) is not null || Fail("没有对应要获得的道具:" + itemName);
+        Inventory.GetItem(itemName, m_GetItemInitPoint?.Position ?? default) is not null
+        || Fail("没有对应要获得的道具:" + itemName);
 }
