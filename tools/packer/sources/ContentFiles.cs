@@ -23,6 +23,8 @@ public sealed class ContentFiles
 
     public IEnumerable<ContentFile> Of(FileRole role) => All.Where(file => file.Role == role);
 
+    public ContentFile At(Place place) => All.First(file => file.Path == place.File);
+
     /// <summary>The file at a path that is relative to a folder of the content.</summary>
     public ContentFile? Find(string folder, string path)
     {

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace TenthDoor.Packer;
+
+/// <summary>Cuts a picture out of a view as it starts, with its subject shown even if that starts hidden. Labels are left out.</summary>
+internal static class HintPicture
+{
+    private const float Margin = 1.5f;
+    private const float GreatestZoom = 1.25f;
+
+    private static readonly Vector2 Size = new(420, 236);
+    private static readonly SKColor Backdrop = new(0x12, 0x0d, 0x0e);
+
+    public static Artwork Cut(string name, NodeModel subject)
+    {
+        var (view, focus) = (subject.View.Layout.Box, subject.Layout.Box);
+        var whole = Shrink(view.Size / Size, cover: subject.IsView);
+        var shrink = subject.IsView ? whole : Math.Max(Shrink(focus.Size / Size, cover: true),
+            Math.Min(whole, Math.Max(1 / GreatestZoom, Margin * Shrink(focus.Size / Size, cover: true))));
+        var slack = Vector2.Max(Vector2.Zero, view.Size - Size * shrink) / 2;
+        var centre = Vector2.Clamp(focus.Centre, view.Centre - slack, view.Centre + slack);
+        var shown = subject.SelfAndAncestors.ToHashSet();
+        var frame = SKRect.Create(Size.X, Size.Y);
+        return Artwork.Record(name, Size, frame, canvas =>
+        {
+            canvas.ClipRect(frame);
+            canvas.DrawColor(Backdrop, SKBlendMode.SrcOver);
+            canvas.Translate(Size.X / 2, Size.Y / 2);
+            canvas.Scale(1 / shrink);
+            canvas.Translate(-centre.X, -centre.Y);
+            Draw(canvas, subject.View, shown);
+        });
+
+        static float Shrink(Vector2 ratio, bool cover) => cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+    }
+
+    private static float AlphaOf(ComponentModel? component) => component?.Members switch
+    {
+        { } members when members.GetValueOrDefault(nameof(Graphic.Alpha)) is double alpha => (float)alpha,
+        { } members when members.GetValueOrDefault(nameof(Graphic.Color)) is float[] colour => colour[3],
+        _ => 1,
+    };
+
+    private static void Draw(SKCanvas canvas, NodeModel node, HashSet<NodeModel> shown)
+    {
+        if (!shown.Contains(node) && (!node.Active || node.IsView || AlphaOf(node.Get(typeof(GroupOpacity))) == 0))
+            return;
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var (layout, box) = (node.Layout, node.Layout.Box);
+        var pivot = box.PointAt(layout.Pivot);
+        canvas.RotateDegrees(-layout.Angle, pivot.X, pivot.Y);
+        canvas.Scale(layout.Scale.X, layout.Scale.Y, pivot.X, pivot.Y);
+        var image = node.Get(typeof(Image));
+        var alpha = shown.Contains(node) ? 1 : AlphaOf(image);
+        var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Size.X, box.Size.Y);
+        if (image?.Members.GetValueOrDefault(nameof(Image.Picture)) is Artwork artwork && alpha > 0 && !canvas.QuickReject(rect))
+        {
+            using var picture = SKPicture.Deserialize(artwork.Recording);
+            using var fade = alpha < 1 ? new SKPaint { ColorF = new SKColorF(0, 0, 0, alpha) } : null;
+            var scale = box.Size / artwork.Size;
+            canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, rect.Left, rect.Top), fade);
+        }
+
+        foreach (var child in node.Children)
+            Draw(canvas, child, shown);
+    }
+}

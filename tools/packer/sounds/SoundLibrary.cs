@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using TenthDoor.Packer.Sounds;
+
+namespace TenthDoor.Packer;
+
+/// <summary>The sounds of every sheet in the content, rendered only when asked for.</summary>
+internal sealed class SoundLibrary
+{
+    private readonly OrderedDictionary<string, SoundSheet.Entry> sounds = [];
+    private readonly ResultCache cache;
+
+    public SoundLibrary(ContentFiles files, KnownIds ids, Report report, ResultCache cache)
+    {
+        this.cache = cache;
+        foreach (var file in files.Of(FileRole.Sounds))
+        {
+            var sheet = SoundSheet.Read(File.ReadAllText(file.Path), (line, message) => report.Error(new Place(file.Path, line), message));
+            foreach (var sound in sheet.Sounds)
+            {
+                if (report.Attempt(() => ids.Define(IdKind.Sound, new YamlScalar(new Place(file.Path, sound.Line), sound.Name))))
+                    sounds[sound.Name] = sound;
+            }
+        }
+    }
+
+    public PackedAsset? Find(string name) => sounds.TryGetValue(name, out var sound) ? Render(sound) : null;
+
+    // Handed out one at a time, because a piece of music takes as long as a hundred effects.
+    public List<PackedAsset> RenderAll() =>
+        [.. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(Render)];
+
+    private PackedAsset Render(SoundSheet.Entry sound) => new(AssetKind.Sound, sound.Name, cache.Get($"sound {sound.Fingerprint}", sound.Render));
+}

@@ -1,0 +1,44 @@
+namespace TenthDoor.Packer;
+
+/// <summary>Turns the walkthroughs' hints into table rows and pictures.</summary>
+internal sealed class Hints(Tables tables, IReadOnlyList<TemplateModel> templates, Report report)
+{
+    private readonly Dictionary<string, int> counts = [];
+
+    /// <summary>What to cut a picture around, with the area and the name that it gets.</summary>
+    public List<(string Area, string Name, NodeModel Subject)> Pictures { get; } = [];
+
+    public void Add(WalkthroughStep step)
+    {
+        foreach (var hint in step.Keys["hint"]?.Items ?? [])
+            report.Attempt(() => Add(step, hint.Map));
+    }
+
+    private void Add(WalkthroughStep step, YamlMap hint)
+    {
+        if (step.Done.Length == 0)
+            throw hint.Mistake("a step with a hint needs a 'done' key, or the hint stays on offer for good");
+
+        var area = step.File.Area;
+        var id = hint.With($"{step.File.Chapter}_{counts[area] = counts.GetValueOrDefault(area) + 1}");
+        var gold = hint["gold"]?.Integer ?? (step.File.Chapter == 0 ? 0 : 1);
+        var picture = hint["picture"] is null ? "" : $"hint_{id.Text}";
+        tables.Add("Tipsword", id, [.. Translations.Of(hint, "picture", "gold")]);
+        tables.Add("TipConfig", id, picture, gold, gold, string.Join(',', step.Done), step.Keys["in"]?.Text);
+        if (hint["picture"] is { } subject)
+            Pictures.Add((area, picture, Find(subject, step)));
+    }
+
+    private NodeModel Find(Yaml subject, WalkthroughStep step)
+    {
+        var roots = templates.Where(template => template.Area == step.File.Area).Select(template => template.Root)
+            .OrderBy(root => root.File.Folder != root.File.Area).ToList();
+        if (roots.Count == 0)
+            throw subject.Mistake($"{step.File.Area} has no scene to cut a picture from");
+
+        var scene = step.Keys["in"] is { } name ? Anywhere(name) : null;
+        return Names.Find(subject, scene ?? roots[0]) ?? Anywhere(subject) ?? Names.One(subject, roots[0]);
+
+        NodeModel? Anywhere(Yaml node) => roots.Select(root => Names.Find(node, root)).FirstOrDefault(found => found is not null);
+    }
+}
