@@ -17,7 +17,11 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
     public void BindComponents()
     {
         foreach (var component in node.Components)
-            component.Members = BindMembers(component.Type, component.Settings, component.Place);
+        {
+            Attempt(() => component.Members = component.Type.IsAbstract
+                ? throw new ContentException(component.Place, $"'{component.Type.Name}' is abstract: name one of its kinds")
+                : BindMembers(component.Type, component.Settings, component.Place));
+        }
     }
 
     private static string Loose(string name) => (name.StartsWith("m_", StringComparison.OrdinalIgnoreCase) ? name[2..] : name).ToLowerInvariant();

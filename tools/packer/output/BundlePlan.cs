@@ -30,13 +30,24 @@ internal static class BundlePlan
         bundles[BundleManifest.FolderName] = [manifest.Pack()];
         var files = bundles.ToDictionary(bundle => Path.Combine(BundleManifest.FolderName, bundle.Key), bundle => bundle.Value);
         files[BuiltIn.FileName] =
-            [.. Templates(ContentFile.BuiltInArea), .. Pictures(ContentFile.BuiltInArea), .. content.Files.Of(FileRole.Resource).Select(Resource)];
+        [
+            .. content.Templates.Where(template => template.Area == ContentFile.BuiltInArea).SelectMany(ByNameAndPath),
+            .. Pictures(ContentFile.BuiltInArea),
+            .. content.Files.Of(FileRole.Resource).Select(Resource),
+        ];
         return files;
 
         List<PackedAsset> Pictures(string area) => [.. content.PicturesOf(area).Select(artwork => artwork.Pack())];
 
         List<PackedAsset> Templates(string area) =>
             [.. content.Templates.Where(template => template.Area == area).Select(TemplateWriter.Pack)];
+    }
+
+    private static IEnumerable<PackedAsset> ByNameAndPath(TemplateModel template)
+    {
+        var packed = TemplateWriter.Pack(template);
+        var path = $"{template.Root.File.Folder}/{template.Name}"[(template.Area.Length + 1)..];
+        return new[] { packed, packed with { Name = path } }.Distinct();
     }
 
     private static PackedAsset Resource(ContentFile file) =>

@@ -68,7 +68,9 @@ internal sealed partial class Placer(PictureFinder pictures, Report report)
     private Box Wished(NodeModel node, Box parent)
     {
         var layout = node.Layout;
-        var ownSize = layout.Size ?? node.Shape?.Box.Size ?? PictureSize(node);
+        var span = parent.Size * (layout.AnchorMax - layout.AnchorMin);
+        var given = layout.Size is { } wanted ? wanted + new Vector2(wanted.X > 0 ? 0 : span.X, wanted.Y > 0 ? 0 : span.Y) : layout.Size;
+        var ownSize = given ?? node.Shape?.Box.Size ?? PictureSize(node);
         var size = ownSize ?? (layout.Cell?.Step is { X: > 0, Y: > 0 } step ? step : parent.Size);
         switch (layout.Where)
         {
@@ -92,7 +94,7 @@ internal sealed partial class Placer(PictureFinder pictures, Report report)
         Box Divided(Box area)
         {
             if (layout.Cell is not { } cell)
-                return area with { Size = layout.Size ?? area.Size };
+                return area with { Size = given ?? area.Size };
             var share = area.Size / cell.Count;
             return new Box(area.Centre + (cell.Index - (cell.Count - Vector2.One) / 2) * (cell.Step ?? share), ownSize ?? share);
         }

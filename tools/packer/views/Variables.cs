@@ -42,7 +42,7 @@ internal sealed partial record Variables(ImmutableDictionary<string, Yaml?> Valu
     public YamlMap Spliced(YamlMap map) => new(map.Place, [.. map.Without("if", "unless").Entries.SelectMany(entry =>
         entry.Key.Value != "<<" ? [entry] : (this with { KeepsCounters = true }).Fill(entry.Value)?.Items.SelectMany(part => part.Map.Entries) ?? [])]);
 
-    [GeneratedRegex(@"\$(?:\$|(?<name>[A-Za-z_]\w*)|\{(?<name>\w+)(?:\.(?<key>\w+))?\s*(?<add>[+-]\s*\d+)?\})")]
+    [GeneratedRegex(@"\$(?:\$|(?<name>[A-Za-z_]\w*)|\{(?<name>\w+)(?:\.(?<key>\w+))?\s*(?:\*\s*(?<times>-?[\d.]+))?\s*(?<add>[+-]\s*[\d.]+)?\})")]
     private static partial Regex Mention();
 
     private Variables Only(string[] names) => this with { Values = Values.RemoveRange(Values.Keys.Except(names)) };
@@ -97,9 +97,12 @@ internal sealed partial record Variables(ImmutableDictionary<string, Yaml?> Valu
         if (!Counters.Contains(name))
             value = Only(Counters).Fill(value);
         if (mention.Groups["key"] is { Success: true } key)
-            value = value?.Map[key.Value];
-        return value is not null && mention.Groups["add"] is { Success: true } add
-            ? text.With($"{value.Integer + int.Parse(add.Value.Replace(" ", ""), CultureInfo.InvariantCulture)}")
-            : value;
+            value = value is not (null or YamlMap) && key.Value == "count" ? text.With($"{value.Items.Count}") : value?.Map[key.Value];
+        if (value is null || (!mention.Groups["times"].Success && !mention.Groups["add"].Success))
+            return value;
+        return text.With((value.Number * Operand("times", 1) + Operand("add", 0)).ToString(CultureInfo.InvariantCulture));
+
+        float Operand(string group, float otherwise) =>
+            mention.Groups[group] is { Success: true } written ? text.With(written.Value.Replace(" ", "")).Number : otherwise;
     }
 }

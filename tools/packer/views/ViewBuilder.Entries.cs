@@ -7,6 +7,9 @@ internal sealed partial class ViewBuilder
 
     private static List<NodeModel> Existing(NodeModel owner, string name, Scope scope, bool onlyChildren, bool mayBeNew)
     {
+        if (name.Split('/', 2) is ["root" or "self", var rest])
+            return [.. (name.StartsWith("root") ? owner.View : owner).Tree.Skip(1).Where(new NamePattern(rest).Matches)];
+
         var pattern = new NamePattern(name);
         var matches = (onlyChildren ? owner.Children : owner.Tree.Skip(1)).Where(pattern.Matches).ToList();
 
@@ -14,6 +17,11 @@ internal sealed partial class ViewBuilder
         var visible = matches.FindAll(node => node.Nesting <= scope.Nesting);
         return visible.Count > 0 || (mayBeNew && !onlyChildren && !name.Contains('/')) ? visible : matches;
     }
+
+    /// <summary>Whether the entry, or a piece that it uses, is one that may make a node.</summary>
+    private bool SaysWhere(YamlMap entry, Scope scope) => MakesNode.Any(key => entry[key] is not null)
+        || entry.Entries.SelectMany(pair => pair.Key.Value == "piece" ? NamesWithValues(pair.Value).Select(use => use.Name) : [pair.Key])
+            .Any(name => Nearest(piecesByName[name.Text], scope)?.Keys is { } keys && NodeKeys.Placing.Any(key => keys[key] is not null));
 
     private void ApplyEntries(NodeModel owner, Yaml entries, Scope scope, bool onlyChildren)
     {
@@ -43,7 +51,7 @@ internal sealed partial class ViewBuilder
         if (written is null || (!isRepeated && !scope.Variables.Allow(entry)))
             return;
 
-        var mayBeNew = onlyChildren || MakesNode.Any(name => entry[name] is not null);
+        var mayBeNew = onlyChildren || SaysWhere(entry, scope);
         var nodes = written.Items.SelectMany(NamePattern.Unroll).SelectMany(Meant).ToList();
         if (each is not null && each.Count != nodes.Count)
             throw key.Mistake($"'each' has {each.Count} elements for {nodes.Count} nodes");

@@ -74,9 +74,8 @@ internal sealed partial class ViewBuilder(
         switch (key.Value)
         {
             case "components":
-                var named = new HashSet<ComponentModel>();
                 foreach (var (type, members) in NamesWithValues(value))
-                    report.Attempt(() => named.Add(AddComponent(node, type, members, named)), node.Context);
+                    report.Attempt(() => AddComponent(node, type, members), node.Context);
                 break;
             case "piece":
                 foreach (var (piece, arguments) in NamesWithValues(value))
@@ -101,18 +100,17 @@ internal sealed partial class ViewBuilder(
     private static IEnumerable<(Yaml Name, Yaml? Value)> NamesWithValues(Yaml list) => list.Items.SelectMany(item =>
         item is YamlMap map ? map.Entries.Select(entry => ((Yaml)entry.Key, (Yaml?)entry.Value)) : [(item, null)]);
 
-    private ComponentModel AddComponent(NodeModel node, Yaml name, Yaml? members, HashSet<ComponentModel> named)
+    private void AddComponent(NodeModel node, Yaml name, Yaml? members)
     {
-        var type = types.Find(name);
-        var earlier = node.Components.Except(named).ToList();
+        var type = types.Find(name.With(name.Text.TrimStart('+')));
+        var earlier = name.Text.StartsWith('+') ? [] : node.Components;
         var component = earlier.Find(other => other.Type == type)
             ?? earlier.Find(other => other.Type.IsAssignableTo(type) || type.IsAssignableTo(other.Type))
-            ?? node.Add(type.IsAbstract ? throw name.Mistake($"'{name.Text}' is abstract: name one of its kinds") : type, name.Place);
-        if (type.IsAssignableTo(component.Type) && !type.IsAbstract)
+            ?? node.Add(type, name.Place);
+        if (type.IsAssignableTo(component.Type))
             component.Type = type;
         component.Place = name.Place;
         component.Settings.AddRange(members?.Map.Entries ?? []);
-        return component;
     }
 
     /// <returns>The node that the drawing became.</returns>
