@@ -1,0 +1,93 @@
+using System.Text;
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Shell;
+
+public class BootTests
+{
+    [Fact]
+    public void AFirstStartShowsTheLogoThenTheTitleAndStoresItsSettings()
+    {
+        using var game = new Playthrough(new PlayOptions { Language = null });
+        game.Wait(2);
+        Assert.False(Sight.IsOpen(WindowName.Window_Start));
+
+        WaitForTitle(game);
+        Assert.Equal(["AdCount", "AdRefenshTime", "LuckyCount", "Mission0", "Language"], GameDataManager.SettingData!.data.Keys.Take(5));
+        Assert.Equal((5, 1), (GameDataManager.LuckyCount, GameDataManager.Language));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"data":{"Gold":{"Val""")]
+    [InlineData("\u0001\u0002garble")]
+    [InlineData("[null]")]
+    public void UnreadableSettingsAndHintsAreKeptAndTheGameRuns(string text)
+    {
+        var files = new MemoryFileSystem();
+        using (var saves = SaveFolder.InMemory(files))
+        {
+            saves.Write("QZ_Setting", Encoding.UTF8.GetBytes(text));
+            saves.Write("QZ_GameTips", Encoding.UTF8.GetBytes(text));
+        }
+
+        using var game = new Playthrough(new PlayOptions { Saves = files, Language = null });
+        WaitForTitle(game);
+        var kept = files.Files.Where(file => file.Key.Contains(Storage.SetAsideFolder));
+        Assert.Equal([text, text], kept.Select(file => Encoding.UTF8.GetString(file.Value)));
+    }
+
+    [Fact]
+    public void ANewDayRefillsTheWheelWhileTheGameRuns()
+    {
+        using var game = new Playthrough();
+        WaitForTitle(game);
+        (GameDataManager.LuckyCount, GameDataManager.AdCount) = (0, 4);
+        game.Wait(1);
+        Assert.Equal((0, 4), (GameDataManager.LuckyCount, GameDataManager.AdCount));
+
+        GameDataManager.AdRefenshTime = V_SDK.Tools.GetNowTimeStamp();
+        game.Wait(2);
+        Assert.Equal((5, 0), (GameDataManager.LuckyCount, GameDataManager.AdCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAnUnfinishedTutorialStartsOver(bool finished)
+    {
+        using var game = new Playthrough(new PlayOptions { Start = new StartingSave(0) { TutorialDone = finished, Keys = ["k"] } });
+        WaitForTitle(game);
+        TipManager.AddUnLockTip("0_1", 0);
+        TipManager.Instance.m_GameTips.Add(new AlreadyBuyTip { ID = "0_2" });
+
+        GameManager.Instance.StartMission(0);
+        Assert.Equal((finished, finished), (Storage.Exists("QZ_Mission0"), Storage.Exists("QZ_GameTips")));
+        Assert.Equal(finished, TipManager.Instance.IsUnLock("0_2"));
+    }
+
+    [Fact]
+    public void PastTheLastChapterTheTrailerOpens()
+    {
+        using var game = new Playthrough();
+        WaitForTitle(game);
+        GameManager.Instance.StartMission(10);
+        game.Wait(1.4f);
+        Assert.Equal((true, false, false), (Sight.IsOpen(WindowName.Window_Herald), Sight.IsOpen(WindowName.Window_Start), Sight.IsBlocked));
+        Assert.Null(GameDataManager.MissionData);
+    }
+
+    [Fact]
+    public void OnlyTheFirstServerTimeOfTheFirstStartSetsTheGameUp()
+    {
+        using var game = new Playthrough();
+        WaitForTitle(game);
+        GameManager.Instance.OnServerTimeAnswer(0);
+        GameManager.Instance.OnServerTimeAnswer(77);
+        Assert.Equal(("0", 0L), (GameDataManager.GetSetttingData("InstallTime", ""), GameDataManager.ServerTime));
+    }
+
+    private static void WaitForTitle(Playthrough game) =>
+        game.WaitUntil(() => Sight.IsOpen(WindowName.Window_Start) && LogoTransition.m_LogoTransition is null, "the title", 5);
+}

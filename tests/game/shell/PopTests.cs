@@ -1,0 +1,89 @@
+using QZ;
+
+namespace TenthDoor.Game.Tests.Shell;
+
+public class PopTests : BootedShell
+{
+    private static List<PopBase> Open => PopMgr.Instance.m_OpenedPops;
+
+    [Fact]
+    public void ATapBesideAPopUpClosesTheTopOneAndATapOnItDoesNot()
+    {
+        var (lower, upper) = (Pop("Lower"), Pop("Upper"));
+        lower.Btn_Open();
+        upper.Btn_Open();
+        upper.Btn_Open();
+        Game.Wait(0.4f);
+        Assert.Equal(new Vector2(518, 320), upper.Node.Position);
+        Assert.Equal(new Vector2(340, 237), Root.m_PopFg.Node.Size);
+
+        Game.Tap("518,320");
+        Assert.Equal([lower, upper], Open);
+        Game.Tap("100,320");
+        Assert.Equal([lower], Open);
+        Assert.Equal((Root.m_MissionPanel, false), (upper.Node.Parent, upper.Node.Active));
+
+        Game.Tap("popClose");
+        Assert.Empty(Open);
+        Assert.Empty(Pointer.ElementsAt(new Vector2(518, 320)));
+    }
+
+    [Fact]
+    public void APopUpClosedWhileItGrowsReopensAtFullSize()
+    {
+        var pop = Pop("Drawer");
+        pop.Btn_Open();
+        pop.Btn_Close();
+        pop.Btn_Open();
+        Game.Wait(0.4f);
+        Assert.Equal(new Vector2(300, 200), pop.Node.WorldRect.Size);
+    }
+
+    [Fact]
+    public void ANamesakeTakesThePlaceOfTheOpenPopUp()
+    {
+        var (first, second) = (Pop("Drawer"), Pop("Drawer"));
+        first.Btn_Open();
+        second.Btn_Open();
+        Assert.Equal([second], Open);
+        Assert.False(first.Node.Active);
+    }
+
+    [Theory]
+    [InlineData("done", false)]
+    [InlineData("", false)]
+    [InlineData("undone", true)]
+    public void OperationsGateTheOpenButtonInPlaceOfTheKeys(string key, bool opens)
+    {
+        DataMgr.SaveDo("done");
+        var gate = Place("gate", new OperationItem2 { m_OperationName = key });
+        Pop("Drawer", new PopBase { m_PreconditionOp = [gate], m_Precondition = ["undone"] }).Btn_Open();
+        Assert.Equal(opens, Open.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingAnItemsPopUpUsesTheItemUpOnceItIsEmptied(bool emptied)
+    {
+        GameDataManager.ConfigBagData = Config_BagData.Parse("""{"bagItem":[{"Name":"Box","Type":"1"}]}""", "");
+        var bag = Window_Bag.OpenWindow()!;
+        bag.GetItemId("Box", Floating: false);
+        var box = Place("Box", new BagPopBase { m_Operations = [Place("lid", new OperationItem { m_OperationName = "Emptied" })] });
+        box.Init(["Box"]);
+        PopMgr.Instance.m_BagPopDic["Box"] = box;
+
+        Game.Select("Box");
+        Assert.Equal([box], Open);
+        DataMgr.SaveBool("Emptied", emptied);
+        PopMgr.Instance.CloseAllPop();
+        Assert.Equal((!emptied, false), (GameDataManager.HaveBagItem("Box"), bag.IsSelectItem()));
+    }
+
+    private static PopBase Pop(string name, PopBase? pop = null)
+    {
+        pop = Place(name, pop ?? new PopBase());
+        pop.Init([]);
+        return pop;
+    }
+}
