@@ -103,7 +103,8 @@ public class AssetLoaderTests : CoreTest
         Assert.Equal((false, false, true), (Asset.HasAb("a"), Storage.Exists("abRes/a"), Storage.Exists("abRes/b")));
     }
 
-    private static string BundleOf(string asset, string text) => Encoding.Latin1.GetString(BundleFile.Pack([PackedAsset.OfText(asset, text)]));
+    private static string BundleOf(string asset, string text) =>
+        Encoding.Latin1.GetString(BundleFile.Pack([PackedAsset.OfText(asset, text)]));
 
     private static LoopbackServer Serve(Func<string, (int, string)?> answer) => new(answer) { Encoding = Encoding.Latin1 };
 

@@ -14,7 +14,8 @@ public class BootTests
         Assert.False(Sight.IsOpen(WindowName.Window_Start));
 
         WaitForTitle(game);
-        Assert.Equal(["AdCount", "AdRefenshTime", "LuckyCount", "Mission0", "Language"], GameDataManager.SettingData!.data.Keys.Take(5));
+        Assert.Equal(["AdCount", "AdRefenshTime", "LuckyCount", "Mission0", "Language"],
+            GameDataManager.SettingData!.data.Keys.Take(5));
         Assert.Equal((5, 1), (GameDataManager.LuckyCount, GameDataManager.Language));
     }
 
@@ -74,7 +75,8 @@ public class BootTests
         WaitForTitle(game);
         GameManager.Instance.StartMission(10);
         game.Wait(1.4f);
-        Assert.Equal((true, false, false), (Sight.IsOpen(WindowName.Window_Herald), Sight.IsOpen(WindowName.Window_Start), Sight.IsBlocked));
+        Assert.Equal((true, false, false),
+            (Sight.IsOpen(WindowName.Window_Herald), Sight.IsOpen(WindowName.Window_Start), Sight.IsBlocked));
         Assert.Null(GameDataManager.MissionData);
     }
 

@@ -101,7 +101,7 @@ public class RootCanvasTests : BootedShell
         var sound = SoundManager.Instance;
         sound.StopBGM();
         GameDataManager.IsOpenSound = false;
-        Game.Stage.Mixer.Started += _ => events.Add("started");
+        Mixer.Current.Started += _ => events.Add("started");
         sound.PlayBGM("BGM_101");
         SoundManager.PlayBtnClick();
         Assert.Empty(events);

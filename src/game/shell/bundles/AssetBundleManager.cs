@@ -151,7 +151,8 @@ public class AssetBundleManager : Component
         }
     }
 
-    internal static string NoSuchAsset(string bundle, string? asset) => $"There is no asset with name \"{asset}\" in loadedAssetBundle {bundle}";
+    internal static string NoSuchAsset(string bundle, string? asset) =>
+        $"There is no asset with name \"{asset}\" in loadedAssetBundle {bundle}";
 
     private bool IsAbsent(string name) => !m_LoadedAssetBundles.ContainsKey(name) && !m_AssetBundleRequests.ContainsKey(name);
 

@@ -50,7 +50,9 @@ public class Guide : Component, IPointerClick
     public void InitClick(string title, Node tra, string guideName, Action? FinishCallBack) =>
         InitClick(title, tra, HoleRadius, guideName, FinishCallBack);
 
-    /// <summary>Starts a step at a point of the root canvas. Once the tutorial is finished it shows nothing and never calls back.</summary>
+    /// <summary>
+    /// Starts a step at a point of the root canvas. Once the tutorial is finished it shows nothing and never calls back.
+    /// </summary>
     public void InitClick(string title, Vector2 Pos, float Radius, string guideName, Action? FinishCallBack, int GuideType = 0)
     {
         SkipGuideText.SetText("622");
@@ -66,7 +68,8 @@ public class Guide : Component, IPointerClick
 
         m_FingerImage.Color = Color.White;
         m_FingerTrans.TweenAnchoredPosition(Pos + new Vector2(40, -40), 0.5f).OnEnd(() =>
-            m_FingerTrans.TweenAnchoredPosition(Pos + new Vector2(50, -50), 0.5f).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
+            m_FingerTrans.TweenAnchoredPosition(Pos + new Vector2(50, -50), 0.5f)
+                .Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
     }
 
     public Vector2 UIPointConvert(Node transform) => GameBase.UIPointConvert(transform);

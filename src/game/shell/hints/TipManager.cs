@@ -137,7 +137,8 @@ public class TipManager : Component
     }
 
     private List<string> ClosedBy(Func<SkipTip, bool> applies) =>
-        [.. m_NeedSkipTip.needSkipTip.Where(rule => applies(rule) && rule.CloseTips != "").SelectMany(rule => rule.CloseTips.Split(','))];
+        [.. m_NeedSkipTip.needSkipTip.Where(rule => applies(rule) && rule.CloseTips != "")
+            .SelectMany(rule => rule.CloseTips.Split(','))];
 
     private void Save() => FileManager.SaveFile(m_SaveName, m_GameTips);
 }

@@ -37,7 +37,9 @@ public class NeedSkipTip
     public List<SkipTip> needSkipTip = [];
 }
 
-/// <summary>Buying the hint <see cref="ID"/>, or recording the key <see cref="Condition"/>, closes <see cref="CloseTips"/>.</summary>
+/// <summary>
+/// Buying the hint <see cref="ID"/>, or recording the key <see cref="Condition"/>, closes <see cref="CloseTips"/>.
+/// </summary>
 public class SkipTip
 {
     public string ID = "";

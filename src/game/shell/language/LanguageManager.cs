@@ -34,7 +34,8 @@ public class LanguageManager
         NotificationCenter.Instance.add(_ => ChooseTypeface(), this, NotificationName.RefreshLanguage);
     }
 
-    public string GetLanguageText(string id) => m_Data?.GetLanguageById(id, GameDataManager.Language) is { Length: > 0 } text ? text : id;
+    public string GetLanguageText(string id) =>
+        m_Data?.GetLanguageById(id, GameDataManager.Language) is { Length: > 0 } text ? text : id;
 
     /// <summary>Chinese and Japanese draw some of the same characters differently, and native dialogs follow this too.</summary>
     private static void ChooseTypeface() => Fonts.Language = Choose(GameDataManager.Language, "zh", "en", "ja");

@@ -40,7 +40,8 @@ public class Asset : Core.MonoSingleton<Asset>
 
     public static void RegisterAB(string name, Bundle bundle) => _Loader?.RegisterAB(name.ToLowerInvariant(), bundle);
 
-    public static void LoadABAsync(string name, Action? callback, Action? onFiald = null) => LoadABAsync(name, false, callback, onFiald);
+    public static void LoadABAsync(string name, Action? callback, Action? onFiald = null) =>
+        LoadABAsync(name, false, callback, onFiald);
 
     public static void LoadABAsync(string name, bool isShowLoad, Action? callback, Action? onFiald = null) =>
         _Loader?.LoadABAsync(name.ToLowerInvariant(), isShowLoad, callback, onFiald);
@@ -64,7 +65,8 @@ public class Asset : Core.MonoSingleton<Asset>
             yield return Wait.Frame;
     }
 
-    public static void Unload(string name, bool unloadAllLoadedObjects) => _Loader?.Unload(name.ToLowerInvariant(), unloadAllLoadedObjects);
+    public static void Unload(string name, bool unloadAllLoadedObjects) =>
+        _Loader?.Unload(name.ToLowerInvariant(), unloadAllLoadedObjects);
 
     /// <summary>Forgets a bundle's downloaded copy.</summary>
     public static void DeleteCacheAB(string name, bool UnloadAb)

@@ -8,7 +8,8 @@ public class AssetAsync<T>(string abName, string fileName, bool isShowLoad, Acti
 
     public static void LoadRes(string abName, string fileName, Action<T?>? callback) => ILoadRes(abName, fileName, callback);
 
-    public static void LoadRes(string abName, string fileName, Image img) => new AssetAsync<T>(abName, fileName, false, null, img).Load();
+    public static void LoadRes(string abName, string fileName, Image img) =>
+        new AssetAsync<T>(abName, fileName, false, null, img).Load();
 
     public static AssetAsync<T> ILoadRes(string abName, string fileName, Action<T?>? callback)
     {
@@ -28,7 +29,8 @@ public class AssetAsync<T>(string abName, string fileName, bool isShowLoad, Acti
     private static bool WantsPicture => typeof(T) == typeof(Picture);
 
     private void GetAsset() =>
-        Asset.LoadABAsync(abName, isShowLoad, () => Deliver(Asset.LoadAsset<T>(abName, fileName)), WantsPicture ? () => Deliver(null) : null);
+        Asset.LoadABAsync(abName, isShowLoad, () => Deliver(Asset.LoadAsset<T>(abName, fileName)),
+            WantsPicture ? () => Deliver(null) : null);
 
     private void Deliver(T? asset)
     {

@@ -28,7 +28,9 @@ public static class AssetConfig
     /// <summary>The bundle list, once it has been read.</summary>
     public static Dictionary<string, ABConfig>? ABNameMap;
 
-    /// <summary>Reads a comma-separated list of file names, each a bundle's name, "_" and its MD5. Others are reported and left out.</summary>
+    /// <summary>
+    /// Reads a comma-separated list of file names, each a bundle's name, "_" and its MD5. Others are reported and left out.
+    /// </summary>
     public static void ParseList(string list)
     {
         ABNameMap = [];

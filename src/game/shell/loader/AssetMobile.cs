@@ -79,7 +79,8 @@ public class AssetMobile : IAssetInterface
             return Fail("==LoadAsset ABName:[" + name + "] AssetName:[" + assetName + "]  Error:" + error.Message);
         }
 
-        T? FromAnyBundle() => _ABLoaded.Values.Select(loaded => loaded.bundle.Load<T>(assetName)).FirstOrDefault(asset => asset is not null);
+        T? FromAnyBundle() =>
+            _ABLoaded.Values.Select(loaded => loaded.bundle.Load<T>(assetName)).FirstOrDefault(asset => asset is not null);
 
         static T? Fail(string complaint)
         {

@@ -43,7 +43,9 @@ public class PopMgr : Singleton<PopMgr>
         popBase.Open();
     }
 
-    /// <summary>Closes every pop-up and opens an item's, which is made from the chapter's template of that name on first use.</summary>
+    /// <summary>
+    /// Closes every pop-up and opens an item's, which is made from the chapter's template of that name on first use.
+    /// </summary>
     public void OpenBagPop(string BagPopName)
     {
         CloseAllPop();

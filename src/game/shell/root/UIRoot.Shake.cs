@@ -21,7 +21,8 @@ public partial class UIRoot
     }
 
     private Tween Shake() =>
-        m_RegionResolutionTran.ShakePosition(new Vector2(8, 0), 0.5f, vibrato: 50, randomness: 180, fadeOut: false).Eased(Ease.Linear);
+        m_RegionResolutionTran.ShakePosition(new Vector2(8, 0), 0.5f, vibrato: 50, randomness: 180, fadeOut: false)
+            .Eased(Ease.Linear);
 
     private void Steady() => m_RegionResolutionTran.AnchoredPosition = Vector2.Zero;
 }

@@ -2,7 +2,9 @@ using VanTorq.Core;
 
 namespace QZ;
 
-/// <summary>The save files: UTF-8 text with a byte-order mark, in the persistent data folder. Errors are logged, not thrown.</summary>
+/// <summary>
+/// The save files: UTF-8 text with a byte-order mark, in the persistent data folder. Errors are logged, not thrown.
+/// </summary>
 public static class FileManager
 {
     /// <summary>The file's text; empty when it is missing or cannot be read.</summary>
@@ -32,7 +34,8 @@ public static class FileManager
     public static bool WriteFile(string FileName, string Text) =>
         Attempt(() => Storage.WriteText(FileName, Text, byteOrderMark: true)) && !Storage.KeepsFailing;
 
-    public static bool SaveFile(string saveFileName, object obj) => WriteFile(saveFileName, JsonUtil.ToJson(obj, fileName: saveFileName));
+    public static bool SaveFile(string saveFileName, object obj) =>
+        WriteFile(saveFileName, JsonUtil.ToJson(obj, fileName: saveFileName));
 
     public static void DeleteFile(string FileName) => Attempt(() => Storage.Delete(FileName));
 

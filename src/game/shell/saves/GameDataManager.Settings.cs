@@ -89,7 +89,8 @@ public partial class GameDataManager
             SettingData.SaveData(Key, Value);
     }
 
-    private static T GetNumber<T>(string key, T fallback) where T : struct, IParsable<T> => NumberOr(GetSetttingData(key, ""), fallback);
+    private static T GetNumber<T>(string key, T fallback) where T : struct, IParsable<T> =>
+        NumberOr(GetSetttingData(key, ""), fallback);
 
     private static void SaveNumber(string key, long value) => SaveSetting(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -24,7 +24,9 @@ public static class GameAnalysis
         Log.i("==Key:" + key + "  lv:" + level);
     }
 
-    /// <summary>Shows an interstitial at most once for a key in a chapter's save. With none ready, the next call tries again.</summary>
+    /// <summary>
+    /// Shows an interstitial at most once for a key in a chapter's save. With none ready, the next call tries again.
+    /// </summary>
     public static void ShowInterAd(string key)
     {
         var mark = "InterAd_" + key;

@@ -39,7 +39,9 @@ public class SoundManager : Component
         m_ASEffect2 = Node.Add<SoundSource>();
     }
 
-    /// <summary>Music that is playing already goes on. With sound off the music is only chosen, for <see cref="PlayBGM()"/>.</summary>
+    /// <summary>
+    /// Music that is playing already goes on. With sound off the music is only chosen, for <see cref="PlayBGM()"/>.
+    /// </summary>
     public void PlayBGM(string? SoundName)
     {
         var music = Find(SoundName);

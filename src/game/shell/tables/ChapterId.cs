@@ -7,5 +7,6 @@ public static class ChapterId
     public static int ChapterOf(string id) => int.TryParse(id.Split('_')[0], out var chapter) ? chapter : 0;
 
     /// <summary>The ids of one chapter, in order, each once.</summary>
-    public static List<string> Filter(IEnumerable<string> ids, int chapter) => [.. ids.Where(id => ChapterOf(id) == chapter).Distinct()];
+    public static List<string> Filter(IEnumerable<string> ids, int chapter) =>
+        [.. ids.Where(id => ChapterOf(id) == chapter).Distinct()];
 }

@@ -89,7 +89,8 @@ public static class Extension
     }
 
     /// <summary>Shows a shared picture, if there is one of that name.</summary>
-    public static void SetSprite(this Image obj, string srcImage) => obj.Picture = AssetBundleManager.GetSprite(srcImage) ?? obj.Picture;
+    public static void SetSprite(this Image obj, string srcImage) =>
+        obj.Picture = AssetBundleManager.GetSprite(srcImage) ?? obj.Picture;
 
     public static Blink RunBlink(this Image img, float duration, int blinks, Action? onEndAction = null)
     {

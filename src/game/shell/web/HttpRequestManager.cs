@@ -45,7 +45,8 @@ public class HttpRequestManager : Component
 
         long seconds = 0;
         if (DateTimeOffset.TryParse(call.GetResponseHeader("Date"), CultureInfo.InvariantCulture, out var date))
-            seconds = (long)Math.Round((TimeZoneInfo.ConvertTime(date, Clock.Zone).DateTime - new DateTime(1970, 1, 1, 8, 0, 0)).TotalSeconds);
+            seconds = (long)Math.Round((TimeZoneInfo.ConvertTime(date, Clock.Zone).DateTime
+                - new DateTime(1970, 1, 1, 8, 0, 0)).TotalSeconds);
         finishCallBack?.Invoke(seconds);
     }
 }

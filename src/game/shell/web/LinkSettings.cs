@@ -16,7 +16,8 @@ public class LinkSettings
     /// <summary>Scheme and host of a shopping platform's time-stamp service.</summary>
     public string ShopHost = "";
 
-    public static LinkSettings Load() => JsonUtil.FromJson<LinkSettings>(BuiltIn.Text("Links") ?? "{}", "Links") ?? new LinkSettings();
+    public static LinkSettings Load() =>
+        JsonUtil.FromJson<LinkSettings>(BuiltIn.Text("Links") ?? "{}", "Links") ?? new LinkSettings();
 
     public class StorePages
     {

@@ -1,6 +1,8 @@
 namespace VanTorq.Asset;
 
-/// <summary>Takes the cached copy, else the installed one, else the server's. A changed MD5 in the list goes straight to the server.</summary>
+/// <summary>
+/// Takes the cached copy, else the installed one, else the server's. A changed MD5 in the list goes straight to the server.
+/// </summary>
 public class AssetRequest_AppRemote() : DownloadRequest(reLoadCount: 1)
 {
     public override void LoadAB()

@@ -9,7 +9,8 @@ public abstract class DownloadRequest(int reLoadCount) : AssetRequestBase
     private HttpCall? webRequest;
     private Bundle? _assetBundle;
 
-    public override Bundle? assetBundle => _assetBundle ??= !isDone ? null : abRequest is not null ? abRequest.Result : Keep(webRequest!.Data);
+    public override Bundle? assetBundle =>
+        _assetBundle ??= !isDone ? null : abRequest is not null ? abRequest.Result : Keep(webRequest!.Data);
 
     public override bool isDone => abRequest?.IsDone ?? webRequest is { IsDone: true, Error: null };
 
