@@ -27,15 +27,6 @@ public class AssetBundleManager : Component
 
     public static AssetBundleManager Instance => SharedComponent.OnBootNode(ref m_Instance);
 
-    /// <summary>The name of the platform's bundle folder, and of the manifest's bundle in it.</summary>
-    public static string PlatformFolder => Device.Platform switch
-    {
-        PlatformKind.Android => "Android",
-        PlatformKind.IOS => "iOS",
-        PlatformKind.Web => "WebGL",
-        _ => BundleManifest.FolderName,
-    };
-
     /// <summary>Some asynchronous load is still pending.</summary>
     public bool IsLoadAseetBundle => m_AssetBundleRequests.Count > 0;
 
@@ -47,8 +38,8 @@ public class AssetBundleManager : Component
 
     public void Init()
     {
-        m_LoadingAssetPath = Path.Join(Device.DataFolder, PlatformFolder) + "/";
-        var manifestBundle = Bundle.TryOpen(m_LoadingAssetPath + PlatformFolder);
+        m_LoadingAssetPath = Path.Join(Device.DataFolder, BundleManifest.FolderName) + "/";
+        var manifestBundle = Bundle.TryOpen(m_LoadingAssetPath + BundleManifest.FolderName);
         m_AssetBundleManifest = manifestBundle?.Load<BundleManifest>(BundleManifest.AssetName);
         manifestBundle?.Unload();
     }

@@ -5,7 +5,7 @@ public static class AssetUtility
     /// <summary>Milliseconds since 1970 in UTC.</summary>
     public static long NowTime() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
-    public static string GetPlatformName() => QZ.AssetBundleManager.PlatformFolder;
+    public static string GetPlatformName() => BundleManifest.FolderName;
 
     /// <summary>A bundle's file in the read-only data folder; for an empty name, the folder that holds the bundles.</summary>
     public static string GetAbPath(string fileName)
