@@ -29,7 +29,8 @@ public class Window_TaskList : Window<Window_TaskList>
         if (GameDataManager.ConfigTaskData is not { } table || AssetBundleManager.GetPrefabs("TaskItem") is not { } template)
             return;
 
-        foreach (var task in table.GetMissionTask((int)MissionManager.Instance.GetNowMissionName()).Select(table.GetTaskID).OfType<TaskInfo>())
+        var chapter = (int)MissionManager.Instance.GetNowMissionName();
+        foreach (var task in table.GetMissionTask(chapter).Select(table.GetTaskID).OfType<TaskInfo>())
         {
             var row = template.Instantiate<TaskItem>(m_MaskTrans);
             (row.ShowCondition, row.Complete, row.LanguageID) = (task.ShowCondition, task.Complete, task.LanguageID);
