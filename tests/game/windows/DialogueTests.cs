@@ -1,0 +1,74 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Windows;
+
+public class DialogueTests : WindowTest
+{
+    private static bool Shows(string part) => Targets.Named("left/" + part).Count > 0;
+
+    [Fact]
+    public void ATapFinishesTheLineThenTurnsItAndTheLastOneRecordsTheDialogue()
+    {
+        (bool Open, bool Seen)? atCallback = null;
+        var chat = Window_Chat.StartChat("talk", () => atCallback = (Sight.IsTalking, Sight.IsDone("talk")))!;
+        Game.Wait(0.1f);
+
+        List<string> screens = [];
+        for (var taps = 0; taps < 5; taps++)
+        {
+            TapPage();
+            if (!chat.m_isTypeWord)
+                screens.Add($"{chat.m_LeftRole.m_RoleName.Text}|{chat.m_RightRole.nowChID}|{chat.m_ContentText.Text}");
+        }
+        Assert.Null(atCallback);
+        TapPage();
+
+        Assert.Equal(["Nell||Who is there? I can hear you dripping.", "|Role1003|Come in, locksmith.", "||The door sighs."], screens);
+        Assert.Equal((false, true), atCallback);
+    }
+
+    [Fact]
+    public void ADialogueThatTakesOverDropsTheOldCallbackAndItsTyping()
+    {
+        var oldEnded = false;
+        var chat = Window_Chat.StartChat("talk", () => oldEnded = true)!;
+        Game.Wait(0.1f);
+
+        Game.ToleratesErrors = true;
+        Window_Chat.StartChat("broken", null, IsSave: false);
+        Game.Wait(3);
+        Assert.Equal("The door sighs.", chat.m_ContentText.Text);
+        Game.Talk();
+
+        Assert.False(oldEnded || Sight.IsDone("talk") || Sight.IsDone("broken"));
+    }
+
+    [Fact]
+    public void SkippingEndsTheDialogueAndItsCallbackMayStartAnotherEvenWhileInputIsBlocked()
+    {
+        UIRoot.Instance.CantClick = true;
+        var chat = Window_Chat.StartChat("talk", () => Window_Chat.StartChat("remark"))!;
+        Game.Wait(0.1f);
+
+        Game.TapAt(chat.m_ChatClose.Node.Position);
+        Game.Wait(2);
+
+        Assert.True(Sight.IsDone("talk"));
+        Assert.StartsWith("Who is there?", chat.m_ContentText.Text);
+        Assert.False(chat.m_ChatClose.Node.Active);
+    }
+
+    [Fact]
+    public void ThePortraitFrownsAndSpeaksThenFallsSilentAndBlinks()
+    {
+        Window_Chat.StartChat("remark");
+
+        Game.WaitUntil(() => Shows("browsAngry") && Shows("mouthOpen"), "an angry word", 1);
+        Game.WaitUntil(() => Shows("eyesShut"), "a blink", 20);
+
+        Assert.True(Shows("browsCalm") && Shows("mouthShut"));
+    }
+
+    private void TapPage() => Game.TapAt(new(500, 80));
+}

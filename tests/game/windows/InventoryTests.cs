@@ -1,0 +1,127 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Windows;
+
+public class InventoryTests : WindowTest
+{
+    private IEnumerable<string> Column =>
+        Bag.m_VerticalTrans.Children.Where(slot => slot.Active).Select(slot => slot.Require<BagItem>().m_Info?.m_ItemName ?? "-");
+
+    [Fact]
+    public void TheColumnKeepsTheOrderOfReceivingAndAtLeastSixPlaces()
+    {
+        Give("oil", "wick", "hook", "key", "photo", "doll", "lamp");
+        Game.Wait(1);
+        Assert.Equal(90, Bag.m_VerticalTrans.AnchoredPosition.Y, 0.5f);
+        TapSlots("lamp", "lamp");
+
+        Bag.DeleteItem("wick");
+        Bag.DeleteItem("key");
+        Bag.DeleteItem("oil");
+        Give("gaff");
+        Game.Wait(1);
+
+        Assert.Equal(["hook", "photo", "doll", "lamp", "gaff", "-"], Column);
+        Assert.Equal(["hook", "photo", "doll", "lamp", "gaff"], Sight.Items);
+        Assert.Equal(0, Bag.m_VerticalTrans.AnchoredPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void RefillingFromAShorterSaveLeavesNoSurplusSlotsAndSkipsUnknownNames()
+    {
+        Give("oil", "wick", "hook", "key", "photo", "doll", "lamp", "rod");
+        GameDataManager.BagData!.data = ["key", "unheard of", "oil"];
+
+        Bag.ResetBagInfo();
+
+        Assert.Equal(["key", "oil", "-", "-", "-", "-"], Column);
+    }
+
+    [Fact]
+    public void AnIconShowsWhenItsItemLandsUnlessTheItemIsGoneByThen()
+    {
+        var (kept, spent) = (Bag.GetItemId("key")!, Bag.GetItemId("oil")!);
+        Game.Wait(0.2f);
+        Assert.False(kept.m_Icon.Enabled);
+
+        Bag.DeleteItem("oil");
+        Game.Wait(0.5f);
+
+        Assert.True(kept.m_Icon.Enabled);
+        Assert.False(spent.m_Icon.Enabled);
+    }
+
+    [Theory]
+    [InlineData("key", "key", false, false)]
+    [InlineData("key key", null, false, false)]
+    [InlineData("key photo", "photo", true, false)]
+    [InlineData("photo key", "key", false, false)]
+    [InlineData("photo photo", null, false, false)]
+    [InlineData("key lamp", "lamp", false, true)]
+    [InlineData("lamp lamp", null, false, false)]
+    [InlineData("lamp photo", "photo", false, true)]
+    [InlineData("doll", "doll", false, true)]
+    [InlineData("key doll", "doll", true, false)]
+    public void TapsSelectAndOpenWhatTheItemCallsFor(string taps, string? selected, bool largePicture, bool combinePanel)
+    {
+        Give("key", "photo", "lamp", "doll");
+
+        TapSlots(taps.Split(' '));
+
+        Assert.Equal((selected, largePicture, combinePanel), (Bag.SelectedName, Bag.m_CSIcon.Enabled, Bag.m_compoundObject.Active));
+    }
+
+    [Theory]
+    [InlineData("lamp oil", "585")]
+    [InlineData("lamp oil wick oil", "585")]
+    [InlineData("lamp oil key", "586")]
+    [InlineData("rod", "589")]
+    [InlineData("rod key", "586")]
+    public void TheCombineButtonSaysWhatIsWrong(string taps, string message)
+    {
+        Give("lamp", "rod", "oil", "wick", "key");
+
+        TapSlots(taps.Split(' '));
+        Game.Tap("CompoundButton");
+
+        Assert.Equal(message.ToLanguage(), Bag.m_TopText.Text);
+        Assert.False(Sight.IsBlocked);
+    }
+
+    [Fact]
+    public void CombiningChangesNothingUntilTheNewItemIsTakenAndCanBeDoneAgain()
+    {
+        List<object?> announced = [];
+        NotificationCenter.Instance.add(announced.Add, this, NotificationName.Combi);
+        Give("wick", "lamp", "hook", "oil", "rod");
+
+        TapSlots("lamp", "wick", "hook");
+        Game.Tap("lowerPlace/deleteButton");
+        TapSlots("oil");
+        Game.Tap("CompoundButton");
+        Game.Settle();
+        Assert.Equal(5, Sight.Items.Count);
+        Game.Tap("CloseCompoundComplete");
+        Game.Combine("rod", "hook");
+
+        Assert.Equal(["light", "gaff"], Sight.Items);
+        Assert.Equal(["light", "gaff"], announced);
+        Assert.True(Sight.IsDone("Combine_light") && Sight.IsDone("Combi_light"));
+        Assert.Null(Bag.SelectedName);
+    }
+
+    [Fact]
+    public void TappingTheLargePictureSplitsAnItemByItsRecord()
+    {
+        Bag.m_SplitInfos = [new CSInfo { m_Part1Name = "doll", m_CombiName = ["hook", "wick"] }];
+        Give("key", "doll");
+
+        TapSlots("key", "doll");
+        Game.Tap("Btn_BigIconClick");
+
+        Assert.Equal(["key", "hook", "wick"], Sight.Items);
+        Assert.Equal("hook", Bag.SelectedName);
+        Assert.True(Sight.IsDone("Combine_hook"));
+    }
+}
