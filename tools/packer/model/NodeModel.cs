@@ -71,6 +71,9 @@ public sealed class NodeModel
     /// <summary>Members for its image or label, whichever it turns out to have.</summary>
     internal List<(YamlScalar Key, Yaml Value)> Look { get; } = [];
 
+    /// <summary>Siblings that are added later go below it.</summary>
+    internal bool StaysOnTop { get; set; }
+
     internal float Pad { get; set; } = 44;
 
     public ComponentModel? Get(Type type) => Components.Find(component => component.Type.IsAssignableTo(type));
@@ -92,7 +95,7 @@ public sealed class NodeModel
     {
         Parent?.children.Remove(this);
         Parent = parent;
-        parent?.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        parent?.children.Insert(Math.Clamp(index, 0, parent.children.Count(child => !child.StaysOnTop)), this);
         return this;
     }
 

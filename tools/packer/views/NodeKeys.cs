@@ -40,7 +40,7 @@ internal static class NodeKeys
         ["in"] = (node, value) => SetParent(node, value, from: node.Parent ?? node),
         ["before"] = (node, value) => PutBeside(node, value, 0),
         ["after"] = (node, value) => PutBeside(node, value, 1),
-        ["order"] = (node, value) => node.MoveTo(node.Parent, value.Text switch { "first" => 0, "last" => int.MaxValue, _ => value.Integer }),
+        ["order"] = SetOrder,
     };
 
     public static string[] Placing { get; } = ["at", "rect", "position", "stretch"];
@@ -70,6 +70,12 @@ internal static class NodeKeys
         value is YamlList { Numbers: [var left, var bottom, var right, var top] }
             ? (new Vector2(left, bottom), new Vector2(right, top))
             : (Share(value), Share(value));
+
+    private static void SetOrder(NodeModel node, Yaml place)
+    {
+        node.StaysOnTop = place.Text == "top";
+        node.MoveTo(node.Parent, place.Text switch { "first" => 0, "last" or "top" => int.MaxValue, _ => place.Integer });
+    }
 
     private static void SetSolid(NodeModel node, Yaml colour)
     {
