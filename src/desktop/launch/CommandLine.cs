@@ -15,7 +15,7 @@ internal static class CommandLine
     /// <summary>Prints the help or plays, and gives the exit code.</summary>
     public static int Run(string[] arguments, Action<Options> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = $"Where saves are kept, instead of {UsualSaveFolder}" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = $"The save folder, instead of {UsualSaveFolder}" };
         var size = new Option<(int, int)?>("--size")
         {
             HelpName = "WxH",

@@ -21,14 +21,6 @@ internal static unsafe class HostSystem
 
     public static void CopyText(string text) => SDL_SetClipboardText(text);
 
-    /// <summary>The new copy starts only when this one has let go of the save folder.</summary>
-    public static void StartAgainOnExit() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-    {
-        // Under the dotnet command the first argument is the program; under its own launcher it is left out.
-        var throughDotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        System.Diagnostics.Process.Start(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(throughDotnet ? 0 : 1));
-    };
-
     public static void OpenLink(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

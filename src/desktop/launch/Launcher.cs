@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using TenthDoor.Native;
 
 namespace TenthDoor.Desktop;
@@ -14,7 +13,8 @@ internal static class Launcher
         using var window = new GameWindow(options);
         using var saves = SaveFolder.Open(options.SaveFolder);
         using var stage = new Stage(HostFor(options, saves));
-        stage.Boot(() => FirstScene().Instantiate(), Assembly.Load("TenthDoor.Game"));
+        StartingLanguage.Store(options.Language);
+        stage.Boot(() => FirstScene().Instantiate(), typeof(QZ.GameManager).Assembly);
         stage.Step();
         window.Show();
         window.Draw();
@@ -30,8 +30,7 @@ internal static class Launcher
     private static StageHost HostFor(Options options, SaveFolder saves)
     {
         var watch = Stopwatch.StartNew();
-        var phone = new NativeProfile { CopyText = HostSystem.CopyText, Restart = HostSystem.StartAgainOnExit };
-        return phone.Equip(new StageHost
+        return new NativeProfile { CopyText = HostSystem.CopyText }.Equip(new StageHost
         {
             RealTime = () => watch.Elapsed.TotalSeconds,
             Seed = Random.Shared.Next(),

@@ -65,7 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowFullscreen(canvas.Window, !SDL_GetWindowFlags(canvas.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Turns a place in the window, as events give it, into screen units.</summary>
-    public Vector2 ToScreen(float x, float y) => Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(canvas.Window));
+    public Vector2 ToScreen(float x, float y) =>
+        Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(canvas.Window));
 
     public void Dispose()
     {

@@ -8,7 +8,8 @@ internal sealed unsafe class GlCanvas : ICanvas
     private const uint RendererName = 0x1F01;
     private const int StencilBits = 8;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] Emulators =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
     private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_GLContextState* gl;

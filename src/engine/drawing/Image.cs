@@ -66,6 +66,7 @@ public class Image : Graphic
             return true;
         var rect = PictureRect;
         var share = (local - rect.Min) / rect.Size;
-        return rect.Contains(local) && Picture.GetPixel((int)(share.X * Picture.Width), (int)(share.Y * Picture.Height)).A >= threshold;
+        return rect.Contains(local)
+            && Picture.GetPixel((int)(share.X * Picture.Width), (int)(share.Y * Picture.Height)).A >= threshold;
     }
 }

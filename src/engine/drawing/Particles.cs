@@ -88,7 +88,7 @@ public sealed class Particles : Component
 
     protected override void OnDisable() => stoppedAt = double.NegativeInfinity;
 
-    /// <summary>The speck in one of the <see cref="Count"/> slots, worked out from the time alone; none if the slot is empty.</summary>
+    /// <summary>The speck in one of the <see cref="Count"/> slots, worked out from the time alone; none if it is empty.</summary>
     internal (Vector2 Position, float Size, float Opacity)? Speck(int slot)
     {
         var lives = (Now - startedAt) / Lifetime - (Loop ? (double)slot / Count : 0);

@@ -82,5 +82,6 @@ internal sealed class Markup(TextStyle style)
 
     /// <summary>A name, #rgb, #rrggbb or #rrggbbaa. Skia wants the alpha first.</summary>
     private static bool TryColor(string value, out SKColor color) =>
-        NamedColors.TryGetValue(value, out color) || SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out color);
+        NamedColors.TryGetValue(value, out color)
+        || SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out color);
 }

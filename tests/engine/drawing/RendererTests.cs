@@ -12,7 +12,9 @@ public sealed class RendererTests : DrawingTest
     {
         var dice = new Random(seed);
         var scratched = new Picture(8, 8);
-        var images = Enumerable.Range(0, 12).Select(i => Put(new Image { Picture = i % 4 == 0 ? null : Disc(), Solid = true }, 30, 30)).ToList();
+        var images = Enumerable.Range(0, 12)
+            .Select(i => Put(new Image { Picture = i % 4 == 0 ? null : Disc(), Solid = true }, 30, 30))
+            .ToList();
         images.ForEach(image => image.Node.AnchoredPosition = Anywhere());
         images[1].Picture = scratched;
         images[2].Node.Add<PictureMask>();
@@ -20,6 +22,7 @@ public sealed class RendererTests : DrawingTest
         var label = Put(new Label { Text = "fjord", Italic = true });
         label.Node.Add<Outline>();
         Put(new Particles { Count = 5 });
+        string[] effects = [Material.HazePower, Material.Shine, Material.HoleRadius];
         Action<Image>[] changes =
         [
             image => image.Node.Position = Screen.Rect.Center + Anywhere(),
@@ -29,7 +32,7 @@ public sealed class RendererTests : DrawingTest
             image => image.Node.Scale = new Vector2(dice.Next(-1, 3), 1.3f),
             image => image.Color = new Color(dice.NextSingle(), 1, 1, dice.Next(3) / 2f),
             image => (image.Fill, image.FillAmount) = ((Fill)dice.Next(5), dice.NextSingle()),
-            image => image.Material.SetFloat(dice.GetItems([Material.HazePower, Material.Shine, Material.HoleRadius], 1)[0], dice.NextSingle()),
+            image => image.Material.SetFloat(effects[dice.Next(effects.Length)], dice.NextSingle()),
             _ => images[dice.Next(5, 12)].Node.SetParent(dice.GetItems([Root, images[2].Node, images[4].Node], 1)[0]),
             _ => scratched.SetPixel(dice.Next(8), dice.Next(8), Color.White),
             _ => label.Text = $"fjord {dice.Next(1000)}",
@@ -49,7 +52,7 @@ public sealed class RendererTests : DrawingTest
 
             // Skia smooths a slanted edge a little differently where a clip cuts it.
             var (largest, channels) = Differences(patched, whole);
-            Assert.True(turn == 0 ? largest <= 3 : channels < 200, $"In frame {frame}, {channels} channels differ by up to {largest}.");
+            Assert.True(turn == 0 ? largest <= 3 : channels < 200, $"Frame {frame}: {channels} differ by up to {largest}.");
         }
 
         Vector2 Anywhere() => new(dice.NextSingle() * 180 - 90, dice.NextSingle() * 80 - 40);

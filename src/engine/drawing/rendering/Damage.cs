@@ -63,7 +63,8 @@ internal sealed class Damage(int width, int height)
             var rows = 0;
             for (var at = start; at < tiles.Length && !tiles.AsSpan(at, run).Contains(false); at += columns, rows++)
                 tiles.AsSpan(at, run).Clear();
-            rects.Add(new SKRectI(column * Tile, row * Tile, Math.Min(width, (column + run) * Tile), Math.Min(height, (row + rows) * Tile)));
+            var rect = SKRectI.Create(column * Tile, row * Tile, run * Tile, rows * Tile);
+            rects.Add(SKRectI.Intersect(rect, SKRectI.Create(width, height)));
         }
 
         return [.. rects];

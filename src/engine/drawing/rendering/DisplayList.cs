@@ -92,7 +92,9 @@ internal sealed class DisplayList(Viewport view)
     private static DrawItem ItemFor(Graphic graphic, Rect rect, Matrix3x2 toPixels, float opacity, MaskChain? mask) =>
         new(graphic, Placement.Of(rect, toPixels), (graphic.Color * graphic.Shade).ToSkia(opacity), mask)
         {
-            Outline = graphic.Get<Outline>() is { Enabled: true } rim ? (rim.Color.ToSkia(opacity * graphic.Alpha), rim.Width) : default,
+            Outline = graphic.Get<Outline>() is { Enabled: true } rim
+                ? (rim.Color.ToSkia(opacity * graphic.Alpha), rim.Width)
+                : default,
         };
 
     private void AddImage(Image image, Matrix3x2 toPixels, float opacity, MaskChain? mask)
@@ -125,8 +127,8 @@ internal sealed class DisplayList(Viewport view)
         if (previous is null)
             return true;
         var at = previous.IndexOf(item);
-        var (size, scale) = at < 0 ? (item.Place.Size, new Vector2(view.Scale)) : (previous.items[at].Place.Size, previous.items[at].Place.Scale);
-        return size == item.Place.Size && Vector2.Distance(scale, item.Place.Scale) < 1e-5f;
+        var was = at >= 0 ? previous.items[at].Place : item.Place with { Matrix = view.WorldToPixels };
+        return was.Size == item.Place.Size && Vector2.Distance(was.Scale, item.Place.Scale) < 1e-5f;
     }
 
     private void AddSpecks(Particles particles, Matrix3x2 toPixels, float opacity, MaskChain? mask)
@@ -136,11 +138,17 @@ internal sealed class DisplayList(Viewport view)
         var picture = particles.Picture ?? Particles.SoftDot;
         var shape = picture.Size / picture.Size.X;
         var raster = RasterKey.At(picture, shape * particles.Size * MathF.Max(1, particles.Growth) * view.Scale);
+
+        // Specks that fly a pixel a frame and keep their size, as rain does, may as well be copied to whole pixels.
+        var snapped = particles.Growth == 1 && particles.Speed >= Clock.StepsPerSecond;
         for (var slot = 0; slot < particles.Count; slot++)
         {
             if (particles.Speck(slot) is not { Size: > 0 } speck)
                 continue;
-            var rect = new Rect(speck.Position - shape * speck.Size / 2, shape * speck.Size);
+            var size = shape * speck.Size;
+            if (snapped)
+                raster = RasterKey.At(picture, size * view.Scale);
+            var rect = new Rect(speck.Position - size / 2, size);
             var color = particles.Color.ToSkia(opacity * speck.Opacity);
             Add(new DrawItem(particles, Placement.Of(rect, toPixels), color, mask) { Slot = slot, Raster = raster });
         }

@@ -47,7 +47,8 @@ internal static class EffectPainter
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(width / 2, height / 2);
-            builder.ArcTo(SKRect.Inflate(item.Place.Box, width, height), -90 - origin, amount * (kind == Fill.Clockwise ? 360 : -360), false);
+            var sweep = amount * (kind == Fill.Clockwise ? 360 : -360);
+            builder.ArcTo(SKRect.Inflate(item.Place.Box, width, height), -90 - origin, sweep, forceMoveTo: false);
             using var wedge = builder.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }
@@ -103,7 +104,8 @@ internal static class EffectPainter
         for (var top = bounds.Top; top < bounds.Bottom; top += HazeStrip)
         {
             var waves = top / scale.Y / HazeWavelength;
-            var sway = 0.7f * MathF.Sin(MathF.Tau * (waves + haze.Scroll.Y)) + 0.3f * MathF.Sin(MathF.Tau * (waves * 2.3f + haze.Scroll.X));
+            var sway = 0.7f * MathF.Sin(MathF.Tau * (waves + haze.Scroll.Y))
+                + 0.3f * MathF.Sin(MathF.Tau * (waves * 2.3f + haze.Scroll.X));
             var shifted = Matrix3x2.CreateTranslation(sway * haze.Power, 0) * item.Place.Matrix;
             canvas.Save();
             canvas.ClipRect(new SKRect(bounds.Left, top, bounds.Right, top + HazeStrip));

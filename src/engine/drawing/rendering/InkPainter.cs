@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TenthDoor.Engine;
 
-/// <summary>Paints an item's own ink: its text, picture or flat box, with its outline. It leaves the canvas's matrix changed.</summary>
+/// <summary>Paints an item's text, picture or flat box, with its outline. It leaves the canvas's matrix changed.</summary>
 internal sealed class InkPainter(RasterCache rasters) : IDisposable
 {
     private const int OutlineCopies = 8;
@@ -35,7 +35,8 @@ internal sealed class InkPainter(RasterCache rasters) : IDisposable
         if (rasters[key] is not { Image: { } image } raster)
             return;
         var snapped = Snap(place, key);
-        canvas.SetMatrix((snapped ?? Matrix3x2.CreateScale(place.Size.X / key.Width, place.Size.Y / key.Height) * place.Matrix).ToSkia());
+        var matrix = snapped ?? Matrix3x2.CreateScale(place.Size / new Vector2(key.Width, key.Height)) * place.Matrix;
+        canvas.SetMatrix(matrix.ToSkia());
         Tint(color, mode);
         tinted.IsAntialias = !place.IsUpright;
         canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, snapped is null ? Smooth : SKSamplingOptions.Default, tinted);
@@ -44,10 +45,10 @@ internal sealed class InkPainter(RasterCache rasters) : IDisposable
     /// <summary>Pixels in which nothing under the item shows through; it errs on the small side.</summary>
     public SKRectI OpaqueArea(in DrawItem item)
     {
-        if (item is not { Color.Alpha: 255, Mask: null, Effect: null, Text: null, Border: 0, Fill.Kind: Fill.None, Place.IsUpright: true })
+        if (item is not { Color.Alpha: 255, Mask: null, Effect: null, Text: null, Border: 0, Fill.Kind: Fill.None })
             return default;
         if (item.Picture is null)
-            return item.Place.Pixels;
+            return item.Place.IsUpright ? item.Place.Pixels : default;
         return rasters[item.Raster] is { IsOpaque: true } raster && Snap(item.Place, item.Raster) is { } matrix
             ? SKRectI.Round(matrix.ToSkia().MapRect(raster.Area))
             : default;
@@ -59,7 +60,7 @@ internal sealed class InkPainter(RasterCache rasters) : IDisposable
         tinted.Dispose();
     }
 
-    /// <summary>The matrix that lays a raster pixel for pixel on the canvas, if it was made for this size and stands upright.</summary>
+    /// <summary>The matrix that lays a raster pixel for pixel on the canvas, if it is of this size and upright.</summary>
     private static Matrix3x2? Snap(Placement place, RasterKey key)
     {
         var pixels = place.Size * place.Scale;
@@ -87,7 +88,8 @@ internal sealed class InkPainter(RasterCache rasters) : IDisposable
             Tint(color, mode);
             tinted.IsAntialias = false;
             var target = SKRect.Create(place.Size.X * density.X, place.Size.Y * density.Y);
-            canvas.DrawImageNinePatch(rasters[key].Image, new SKRectI(x, y, key.Width - x, key.Height - y), target, SKFilterMode.Linear, tinted);
+            var middle = new SKRectI(x, y, key.Width - x, key.Height - y);
+            canvas.DrawImageNinePatch(rasters[key].Image, middle, target, SKFilterMode.Linear, tinted);
         }
         else
         {

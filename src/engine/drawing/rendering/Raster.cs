@@ -35,7 +35,8 @@ internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
         return Keep(bitmap, area, trim: !key.Whole);
     }
 
-    private static SKImageInfo InfoFor(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    private static SKImageInfo InfoFor(SKSizeI size) =>
+        new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     private static Raster Keep(SKBitmap bitmap, SKRectI area, bool trim)
     {
@@ -58,8 +59,9 @@ internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
         for (var y = 0; y < pixels.Height; y++)
         {
             var row = all.Slice(y * pixels.Width, pixels.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-                ink = new SKRectI(Math.Min(ink.Left, left), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            var (left, right) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u) + 1);
+            if (left >= 0)
+                ink = new SKRectI(Math.Min(ink.Left, left), Math.Min(ink.Top, y), Math.Max(ink.Right, right), y + 1);
         }
 
         return ink;

@@ -1,6 +1,6 @@
 namespace TenthDoor.Engine;
 
-/// <summary>A picture with its box at a size in pixels. A whole raster is exactly that box; others are trimmed to their ink.</summary>
+/// <summary>A picture with its box at a size in pixels. A whole raster is that box; others are trimmed to their ink.</summary>
 internal readonly record struct RasterKey(Picture Picture, int Version, int Width, int Height, bool Whole)
 {
     private const float LongestSide = 8192;
@@ -24,7 +24,7 @@ internal readonly record struct RasterKey(Picture Picture, int Version, int Widt
     public static RasterKey For(Image image, Picture picture, Vector2 scale, float viewScale) =>
         image.Border > 0 ? At(picture, picture.Size * viewScale, whole: true) : At(picture, image.PictureRect.Size * scale);
 
-    /// <summary>One of a few sizes near the one wanted, so that a picture that is growing is not rasterised for every frame.</summary>
+    /// <summary>One of a few sizes near the one wanted, so that a growing picture is not rasterised in every frame.</summary>
     public static RasterKey Near(Picture picture, Vector2 pixels, float viewScale)
     {
         var native = picture.Size * viewScale;

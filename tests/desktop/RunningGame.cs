@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Desktop.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly Task<string> output;
+
+    /// <param name="gameData">Packed content to play instead of the game's own.</param>
+    public RunningGame(VirtualDisplay? display, string? gameData, string[] arguments, string locale = "en_GB.UTF-8")
+    {
+        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(Folder, "TenthDoor.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["TENTH_DOOR_GAME_DATA"] = gameData,
+                ["LANG"] = locale,
+                ["LANGUAGE"] = null,
+            },
+        })!;
+        (errors, output) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+    }
+
+    public static string Folder => Path.Combine(Repository.Root, "artifacts", "bin", "Desktop", "debug");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(watch.Elapsed < Processes.Patience, $"Waited in vain for {what}.");
+        }
+    }
+
+    /// <summary>Waits for the program to end by itself.</summary>
+    public (int Code, string Output, string Errors) Outcome()
+    {
+        Assert.True(process.WaitForExit(Processes.Patience), "The game did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Asks the program to close, as the window's own button does, and gives its exit code.</summary>
+    public int Close()
+    {
+        Processes.Terminate(process);
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
