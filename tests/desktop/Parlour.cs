@@ -14,14 +14,15 @@ public sealed class Parlour : IDisposable
         Assert.Empty(ContentPacker.Pack(new PackOptions(Source), Data).Problems);
     }
 
-    public static string Source => Path.Combine(Repository.Root, "tests", "desktop", "parlour");
+    private static string Source => Path.Combine(Repository.Root, "tests", "desktop", "parlour");
 
     public string Data { get; }
 
     public string NewFolder() => scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
     /// <summary>Starts the real program on the room, with fresh saves.</summary>
-    public RunningGame Start(VirtualDisplay? display, params string[] options) => new(display, Data, ["--data", NewFolder(), .. options]);
+    public RunningGame Start(VirtualDisplay? display, params string[] options) =>
+        new(display, Data, ["--data", NewFolder(), .. options]);
 
     /// <summary>The same room in this process, to compare with.</summary>
     public Stage OpenStage()

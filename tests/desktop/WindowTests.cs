@@ -24,6 +24,20 @@ public sealed class WindowTests(Parlour parlour) : IClassFixture<Parlour>
     }
 
     [Fact]
+    public void EveryNamedThingInTheRoomCanBeTapped()
+    {
+        using var stage = parlour.OpenStage();
+        foreach (var name in "door portrait lamp piano heater letterBag chessTable".Split(' '))
+        {
+            var thing = Node.FindActive(name)!;
+            stage.Input.Press(thing.WorldRect.Center);
+            stage.Input.Release(thing.WorldRect.Center);
+            stage.Step();
+            Assert.False(thing.Active, name);
+        }
+    }
+
+    [Fact]
     public void AResizedWindowIsDrawnAfreshAtItsNewSize()
     {
         using var display = new VirtualDisplay(1400, 700);

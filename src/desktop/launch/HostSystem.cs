@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TenthDoor.Desktop;
 
 /// <summary>What the game asks of the operating system.</summary>
@@ -20,6 +22,21 @@ internal static unsafe class HostSystem
     }
 
     public static void CopyText(string text) => SDL_SetClipboardText(text);
+
+    /// <summary>The new copy starts only when this one has let go of the save folder.</summary>
+    public static void StartAgainOnExit() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    {
+        // Under the dotnet command the first argument is the program; under its own launcher it is left out.
+        var throughDotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+        System.Diagnostics.Process.Start(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(throughDotnet ? 0 : 1));
+    };
+
+    /// <summary>Makes a signal end the game as the window's close button does, with everything saved.</summary>
+    public static IDisposable CloseWindowOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     public static void OpenLink(Uri address)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using TenthDoor.Native;
 
 namespace TenthDoor.Desktop;
@@ -11,6 +12,8 @@ internal static class Launcher
         var dataCheck = GameData.Check();
         _ = Task.Run(Fonts.Warm);
         using var window = new GameWindow(options);
+        using var onTerminate = HostSystem.CloseWindowOn(PosixSignal.SIGTERM);
+        using var onInterrupt = HostSystem.CloseWindowOn(PosixSignal.SIGINT);
         using var saves = SaveFolder.Open(options.SaveFolder);
         using var stage = new Stage(HostFor(options, saves));
         StartingLanguage.Store(options.Language);
@@ -30,7 +33,8 @@ internal static class Launcher
     private static StageHost HostFor(Options options, SaveFolder saves)
     {
         var watch = Stopwatch.StartNew();
-        return new NativeProfile { CopyText = HostSystem.CopyText }.Equip(new StageHost
+        var phone = new NativeProfile { CopyText = HostSystem.CopyText, Restart = HostSystem.StartAgainOnExit };
+        return phone.Equip(new StageHost
         {
             RealTime = () => watch.Elapsed.TotalSeconds,
             Seed = Random.Shared.Next(),
