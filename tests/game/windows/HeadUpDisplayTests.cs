@@ -72,7 +72,7 @@ public class HeadUpDisplayTests : WindowTest
         NotificationCenter.Instance.Do(NotificationName.RefreshLanguage);
 
         Assert.Equal(
-            ["ヒント", "組み合わせる", "スキップ"],
+            ["ヒント", "合わせる", "スキップ"],
             [Hud.m_TipText.Text, Bag.m_compoundBtnText.Text, Window_Chat.StartChat("talk")!.m_ChatSkipText.Text]);
     }
 }
