@@ -33,6 +33,7 @@ public class GuideMarkerTests : WindowTest
         var host = Bag.GetItem(info)!;
         var partner = Bag.GetItem(new ItemInfo("QZ_M0Item_2", ItemType.Normal))!;
         Bag.SetBagCall(() => ledOn = true);
+        Game.Wait(1);
 
         Follow(host.m_IconTrans, "PickupItem");
         Follow(partner.m_IconTrans, "PickupItem2");
