@@ -40,9 +40,16 @@ public sealed class DrawingTests : PackerTest
             canvas.DrawPicture(svg.Picture);
         using var image = Renderer.Capture(1136, 640);
         using var seen = SKBitmap.FromImage(image);
-        var unlike = expected.Pixels.Zip(seen.Pixels)
-            .Count(p => Math.Abs(p.First.Red - p.Second.Red) + Math.Abs(p.First.Green - p.Second.Green) > 60);
-        Assert.InRange(unlike, 0, 1500);
+        var (wanted, drawn) = (expected.Pixels, seen.Pixels);
+        Assert.Equal(0, Enumerable.Range(0, drawn.Length).Count(i => !Fits(i, c => c.Red) || !Fits(i, c => c.Green)));
+
+        // Pictures are drawn on whole pixels, so an edge may lie anywhere between its neighbours.
+        bool Fits(int pixel, Func<SKColor, int> channel)
+        {
+            var around = Enumerable.Range(0, 9).Select(n => pixel + (n / 3 - 1) * 1136 + n % 3 - 1)
+                .Select(i => channel(wanted[Math.Clamp(i, 0, wanted.Length - 1)])).ToList();
+            return channel(drawn[pixel]) > around.Min() - 40 && channel(drawn[pixel]) < around.Max() + 40;
+        }
     }
 
     [Theory]

@@ -76,6 +76,7 @@ internal sealed partial class ViewBuilder
         var isCounted = Variables.Counters.Any(counter => key.Value.Contains('$' + counter) || key.Value.Contains("${" + counter));
         var model = isCounted || scope.Variables.Fill(key) is not { } plain ? null
             : Existing(owner, plain.Text, scope, onlyChildren: false, mayBeNew: true).Find(node => node.Shape is not null);
+        var made = 0;
         for (var index = 0; index < grid.Count; index++)
         {
             var cell = grid.Cell(index);
@@ -89,9 +90,11 @@ internal sealed partial class ViewBuilder
                 : scope.NewNode(name.Text, key.Place).MoveTo(owner);
             (node.Layout.Cell, node.Layout.DrawnIn) = (cell, model?.Layout.DrawnIn);
             Touch(node, key, entry, scope with { Variables = variables });
+            made++;
         }
 
-        model?.MoveTo(null);
+        if (made > 0)
+            model?.MoveTo(null);
     }
 
     private void Touch(NodeModel node, YamlScalar key, YamlMap entry, Scope scope)
