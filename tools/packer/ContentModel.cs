@@ -12,11 +12,13 @@ public sealed class ContentModel
         Files = new ContentFiles(options.Content, options.Include);
         Tables = new Tables(Ids);
         var cache = new ResultCache(options.Cache);
-        foreach (var stray in Files.All.Where(file => file is { Chapter: null, Area: not (ContentFile.Shared or ContentFile.BuiltInArea) }))
+        foreach (var stray in Files.All.Where(
+            file => file is { Chapter: null, Area: not (ContentFile.Shared or ContentFile.BuiltInArea) }))
             Report.Error(stray.Place, "expected this file under shared, builtin or a folder such as chapter1");
 
         var (views, pieces) = (Sheet.ReadAll(Files, FileRole.View, Report), Sheet.ReadAll(Files, FileRole.Piece, Report));
-        var art = views.Concat(pieces).SelectMany(sheet => sheet.Mentions("art").Select(path => Files.Find(sheet.File.Folder, path)));
+        var art = views.Concat(pieces)
+            .SelectMany(sheet => sheet.Mentions("art").Select(path => Files.Find(sheet.File.Folder, path)));
         var drawings = new Drawings(Files, art.OfType<ContentFile>().ToHashSet(), Report, cache);
         var builder = new ViewBuilder(views, pieces, drawings, new ComponentTypes(options.AllAssemblies), Report);
         Templates = new TemplateAssembler(views, builder, Report).Assemble();

@@ -37,7 +37,8 @@ public static class ContentPacker
 
     private static IEnumerable<string> BundlesIn(string output) =>
         Path.Combine(output, BundleManifest.FolderName) is var folder && Directory.Exists(folder)
-            ? Directory.GetFiles(folder).Where(path => !Path.HasExtension(path)).Order().Append(Path.Combine(output, BuiltIn.FileName))
+            ? Directory.GetFiles(folder).Where(path => !Path.HasExtension(path)).Order()
+                .Append(Path.Combine(output, BuiltIn.FileName))
             : [];
 
     private static string Describe(IEnumerable<string> paths) => string.Join('\n', paths.Select(path => new FileInfo(path))

@@ -7,7 +7,8 @@ var content = new Option<DirectoryInfo[]>("--content")
     DefaultValueFactory = _ => [new DirectoryInfo("content")],
 }.AcceptExistingOnly();
 var output = new Option<string>("--out") { Description = "The data folder to write", DefaultValueFactory = _ => "artifacts/data" };
-var cache = new Option<string>("--cache") { Description = "Where rendered results are kept", DefaultValueFactory = _ => "artifacts/cache" };
+var cache =
+    new Option<string>("--cache") { Description = "Where rendered results are kept", DefaultValueFactory = _ => "artifacts/cache" };
 var lenient = new Option<bool>("--lenient") { Description = "Only warn about unknown ids and node names" };
 
 var command = new RootCommand("Packs the game's content into bundles.") { content, output, cache, lenient };

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace TenthDoor.Engine;
 
-/// <summary>A member that content sets and copies carry over: a public field, or a property that can be publicly read and set.</summary>
+/// <summary>
+/// A member that content sets and copies carry over: a public field, or a property that can be publicly read and set.
+/// </summary>
 public sealed class AuthoredMember
 {
     private static readonly ConcurrentDictionary<Type, OrderedDictionary<string, AuthoredMember>> Known = [];
@@ -29,7 +31,8 @@ public sealed class AuthoredMember
     /// <summary>Whether the type is plain data that is made empty and then filled in member by member.</summary>
     public static bool IsRecord(Type type) =>
         type.Namespace?.StartsWith(nameof(System)) != true && !type.IsAbstract && !type.IsEnum
-        && type != typeof(Color) && type != typeof(Rect) && !type.IsAssignableTo(typeof(Entity)) && !type.IsAssignableTo(typeof(Tween))
+        && type != typeof(Color) && type != typeof(Rect) && !type.IsAssignableTo(typeof(Entity))
+        && !type.IsAssignableTo(typeof(Tween))
         && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null) && Of(type).Count > 0;
 
     public object? Get(object owner) => Info is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)Info).GetValue(owner);
@@ -53,8 +56,10 @@ public sealed class AuthoredMember
     private static OrderedDictionary<string, AuthoredMember> Discover(Type owner)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        var fields = owner.GetFields(Public).Where(field => !field.IsInitOnly).Select(field => new AuthoredMember(field, field.FieldType));
-        var properties = owner.GetProperties(Public).Where(HoldsData).Select(property => new AuthoredMember(property, property.PropertyType));
+        var fields = owner.GetFields(Public).Where(field => !field.IsInitOnly)
+            .Select(field => new AuthoredMember(field, field.FieldType));
+        var properties = owner.GetProperties(Public).Where(HoldsData)
+            .Select(property => new AuthoredMember(property, property.PropertyType));
         return new(fields.Concat(properties).DistinctBy(member => member.Name).OrderBy(member => member.Type == typeof(EventList))
             .Select(member => KeyValuePair.Create(member.Name, member)));
     }

@@ -9,14 +9,17 @@ public sealed class Template
     private readonly object[] assets;
     private readonly byte[] tree;
 
-    /// <param name="packed">A count of assets, each a kind, a name and counted bytes; then what <see cref="TemplateReader"/> reads.</param>
+    /// <param name="packed">
+    /// A count of assets, each a kind, a name and counted bytes; then what <see cref="TemplateReader"/> reads.
+    /// </param>
     internal Template(string name, byte[] packed)
     {
         Name = name;
         using var reader = new BinaryReader(new MemoryStream(packed));
         assets = new object[reader.Read7BitEncodedInt()];
         for (var i = 0; i < assets.Length; i++)
-            assets[i] = new PackedAsset((AssetKind)reader.ReadByte(), reader.ReadString(), reader.ReadBytes(reader.ReadInt32())).Unpack();
+            assets[i] = new PackedAsset((AssetKind)reader.ReadByte(), reader.ReadString(), reader.ReadBytes(reader.ReadInt32()))
+                .Unpack();
         tree = packed[(int)reader.BaseStream.Position..];
     }
 

@@ -32,6 +32,8 @@ public enum ValueTag : byte
     /// <summary>The index of an asset that the template carries.</summary>
     Asset,
 
-    /// <summary>A count; then for each call its target, the name and parameter types of the method, and the argument if any.</summary>
+    /// <summary>
+    /// A count; then for each call its target, the name and parameter types of the method, and the argument if any.
+    /// </summary>
     Calls,
 }

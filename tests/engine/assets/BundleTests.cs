@@ -4,7 +4,8 @@ public sealed class BundleTests : IDisposable
 {
     private readonly List<string> log = [];
     private readonly Stage stage;
-    private readonly byte[] packed = BundleFile.Pack([PackedAsset.OfText("Table", "rows"), PackedAsset.OfPicture("Table", new Vector2(3, 4), [1])]);
+    private readonly byte[] packed =
+        BundleFile.Pack([PackedAsset.OfText("Table", "rows"), PackedAsset.OfPicture("Table", new Vector2(3, 4), [1])]);
 
     public BundleTests() => stage = new Stage(new StageHost { Log = (_, line) => log.Add(line) });
 

@@ -23,7 +23,8 @@ public sealed class CopyTests : IDisposable
         var pin = copy.Node.Find("pin")!;
         copy.Opened.Invoke();
 
-        Assert.Equal(("outside/lock", new Vector2(30, 20), 90, false), (copy.Node.FullName, copy.Node.Size, copy.Node.Angle, pin.Active));
+        Assert.Equal(("outside/lock", new Vector2(30, 20), 90, false),
+            (copy.Node.FullName, copy.Node.Size, copy.Node.Angle, pin.Active));
         Assert.Equal([pin, outside], copy.Links[0].Targets);
         Assert.Same(pin.Get<Image>(), copy.Links[0].Face);
         Assert.Equal((pin, null), (copy.Touched, original.Touched));

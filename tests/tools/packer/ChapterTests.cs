@@ -10,14 +10,16 @@ public sealed class ChapterTests : PackerTest
     public ChapterTests()
     {
         Write("chapter1/chapter.yaml", "components: [Probe]");
-        Write("chapter1/01-hall/hall.yaml", "name: M1_1\ncomponents: { Probe: { m_Nodes: [lid, Box/lid, M1_2/lid, coin, Mission1] } }");
+        Write("chapter1/01-hall/hall.yaml",
+            "name: M1_1\ncomponents: { Probe: { m_Nodes: [lid, Box/lid, M1_2/lid, coin, Mission1] } }");
         Write("chapter1/01-hall/hall.svg", Svg($"""<g id="chest">{Squares("lid")}</g>"""));
         Write("chapter1/01-hall/box.yaml", "name: Box\ncomponents: [PopBase]");
         Write("chapter1/01-hall/box.svg", Svg(Squares("lid")));
         Write("chapter1/01-hall/alcove.yaml", "nodes: { niche: { include: Shelf } }");
         Write("chapter1/01-hall/shelf.yaml", "name: Shelf\nchildren: { board: {} }");
         Write("chapter1/02-yard/yard.yaml", "name: M1_2\nnodes: { coin: { active: false } }");
-        Write("chapter1/02-yard/yard.svg", Svg(Squares("lid") + """<circle id="coin" cx="900" cy="300" r="30" fill="#f00"/>""", "0 0 1136 640"));
+        Write("chapter1/02-yard/yard.svg",
+            Svg(Squares("lid") + """<circle id="coin" cx="900" cy="300" r="30" fill="#f00"/>""", "0 0 1136 640"));
         Write("chapter1/02-yard/letter.yaml", "template: true");
     }
 
@@ -31,7 +33,8 @@ public sealed class ChapterTests : PackerTest
         Assert.Equal(["M1_1", "alcove", "M1_2"], root.Children.Select(node => node.Name));
         Assert.False(root.Find("M1_1/Pop/Box")!.Active);
         Assert.NotNull(root.Find("alcove/niche/board"));
-        Assert.Equal([root.Find("M1_1/chest/lid")!, root.Find("M1_1/Pop/Box/lid")!, root.Find("M1_2/lid")!, root.Find("M1_2/coin")!, root],
+        Assert.Equal(
+            [root.Find("M1_1/chest/lid")!, root.Find("M1_1/Pop/Box/lid")!, root.Find("M1_2/lid")!, root.Find("M1_2/coin")!, root],
             root.Find("M1_1")!.Require<Probe>().m_Nodes);
         Assert.NotNull(Load<Template>("chapter1_prefab", "letter"));
     }
@@ -46,7 +49,8 @@ public sealed class ChapterTests : PackerTest
             items: { key: { {{Words}}, with: key, makes: key } }
             AnalysisLevel: [{ KeyPoint: Open, Level: 3 }]
             """);
-        Write("chapter1/walkthrough/020.yaml", $"- {{ done: [A, B], in: M1_2, do: [tap coin], hint: {{ {Words}, picture: coin, gold: 2 }} }}");
+        Write("chapter1/walkthrough/020.yaml",
+            $"- {{ done: [A, B], in: M1_2, do: [tap coin], hint: {{ {Words}, picture: coin, gold: 2 }} }}");
         Write("chapter1/walkthrough/010.yaml", $"- {{ done: First, hint: [{{ {Words} }}] }}");
         Pack();
 
@@ -84,7 +88,8 @@ public sealed class ChapterTests : PackerTest
         Assert.NotEmpty(Problems());
         Assert.NotEmpty(Problems());
 
-        Assert.Equal(["chapter1_prefab"], bundles.Where(bundle => File.GetLastWriteTime(bundle) != longAgo).Select(Path.GetFileName));
+        Assert.Equal(["chapter1_prefab"],
+            bundles.Where(bundle => File.GetLastWriteTime(bundle) != longAgo).Select(Path.GetFileName));
         Assert.Equal("{}", BuiltIn.Text("settings/ads"));
     }
 

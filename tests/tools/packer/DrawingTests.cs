@@ -55,7 +55,8 @@ public sealed class DrawingTests : PackerTest
     [Theory]
     [InlineData("""<rect id="a" x="20" y="10" width="40" height="20" stroke="#000" stroke-width="4"/>""", -60, 30, 44, 24)]
     [InlineData("""<g transform="translate(100 50) scale(2)"><circle id="a" r="10"/></g>""", 0, 0, 40, 40)]
-    [InlineData("""<g id="a"><rect width="10" height="10"/><rect x="90" y="90" width="10" height="10" fill="none"/></g>""", -50, 0, 100, 100)]
+    [InlineData("""<g id="a"><rect width="10" height="10"/><rect x="90" y="90" width="10" height="10" fill="none"/></g>""", -50, 0,
+        100, 100)]
     [InlineData("""<g id="a"><rect id="b" x="180" width="500" height="100"/></g>""", 90, 0, 20, 100)]
     [InlineData("""<rect id="a" x="300" width="20" height="100"/>""", 210, 0, 20, 100)]
     [InlineData("""<circle id="a" r="3" data-box="0 0 100 50" data-pivot="0 50"/>""", -100, 0, 100, 50)]

@@ -23,19 +23,23 @@ public sealed class MistakeTests : PackerTest
     [InlineData("view.yaml", "components: { Probe: { m_Prefab: view } }", "the template 'view' refers to itself")]
     [InlineData("view.yaml", "components: [Needy]", "Needy needs 'm_Face'")]
     [InlineData("view.yaml", "components: [Graphic, Layout]", "'Layout' is abstract")]
-    [InlineData("view.yaml", "components: { ClipPlayer: { Clip: { events: { 1: End } } } }", "nothing on 'view' takes the event 'End'")]
+    [InlineData("view.yaml", "components: { ClipPlayer: { Clip: { events: { 1: End } } } }",
+        "nothing on 'view' takes the event 'End'")]
     [InlineData("view.yaml", "tap: lid.SetActiv(true)", "has no method 'SetActiv'; did you mean 'SetActive'?")]
     [InlineData("view.yaml", "color: #fff", "a value that starts with # needs quotes")]
     [InlineData("view.yaml", "picture: nothing", "no picture 'nothing'")]
     [InlineData("view.yaml", "pivto: top", "neither a node key nor a piece; did you mean 'pivot'?")]
     [InlineData("view.yaml", "piece: exit", "the piece 'exit' needs 'to'")]
-    [InlineData("view.yaml", "nodes: { lidd: { hit: true } }", "no node 'lidd' in 'view' (a new one needs in, at or rect); did you mean 'lid'?")]
+    [InlineData("view.yaml", "nodes: { lidd: { hit: true } }",
+        "no node 'lidd' in 'view' (a new one needs in, at or rect); did you mean 'lid'?")]
     [InlineData("view.yaml", "nodes: { lid: { at: drawer }, drawer: { at: lid } }", "depends on itself")]
-    [InlineData("view.yaml", "nodes: { lid: { rename: drawer, tap: root/drawer.Destroy } }", "could be 'view/drawer' or 'view/drawer'")]
+    [InlineData("view.yaml", "nodes: { lid: { rename: drawer, tap: root/drawer.Destroy } }",
+        "could be 'view/drawer' or 'view/drawer'")]
     [InlineData("view.yaml", "nodes: { lid: {}, lid: {} }", "the key 'lid' is written twice")]
     [InlineData("view.yaml", "nodes: { lid: [ }", "not valid YAML")]
     [InlineData("a.svg", """<svg viewBox="0 0 9 9"><text/></svg>""", "<text> is not allowed")]
-    [InlineData("a.svg", """<svg viewBox="0 0 9 9"><rect width="1" height="1" fill="url(#wood)"/></svg>""", "nothing is defined as '#wood'")]
+    [InlineData("a.svg", """<svg viewBox="0 0 9 9"><rect width="1" height="1" fill="url(#wood)"/></svg>""",
+        "nothing is defined as '#wood'")]
     [InlineData("a.svg", "<svg><g></svg>", "not valid XML")]
     [InlineData("text.yaml", "texts: { A: { zh: a, en: b } }", "the 'ja' translation is missing")]
     [InlineData("text.yaml", "texts: { A: { zh: a, en: Well, well, ja: c } }", "a text with a comma needs quotes")]

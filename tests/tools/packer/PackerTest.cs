@@ -11,7 +11,8 @@ public abstract class PackerTest : IDisposable
     protected PackerTest()
     {
         stage = new Stage(new StageHost { Device = new DeviceFacts { DataFolder = Data } });
-        Options = new PackOptions(Directory.CreateDirectory(Content).FullName) { Assemblies = [typeof(Probe).Assembly], Lenient = false };
+        Options =
+            new PackOptions(Directory.CreateDirectory(Content).FullName) { Assemblies = [typeof(Probe).Assembly], Lenient = false };
     }
 
     protected string Content => Path.Combine(folder, "content");
@@ -43,7 +44,8 @@ public abstract class PackerTest : IDisposable
     protected void Pack() => Assert.Equal("", ContentPacker.Pack(Options, Data).ToString());
 
     protected string[] Problems() =>
-        [.. ContentPacker.Pack(Options, Data).Problems.Select(problem => problem.ToString().Replace('\\', '/')[(Content.Length + 1)..])];
+        [.. ContentPacker.Pack(Options, Data)
+            .Problems.Select(problem => problem.ToString().Replace('\\', '/')[(Content.Length + 1)..])];
 
     protected T? Load<T>(string bundle, string name) where T : class
     {

@@ -16,7 +16,9 @@ public readonly record struct Box(Vector2 Centre, Vector2 Size)
     public static Box? Around(IEnumerable<Box?> boxes) => boxes.OfType<Box>().Aggregate((Box?)null,
         (all, box) => all is { } some ? Between(Vector2.Min(some.Min, box.Min), Vector2.Max(some.Max, box.Max)) : box);
 
-    /// <summary>The point at fractions of the width and the height, counted from the bottom left as the engine counts them.</summary>
+    /// <summary>
+    /// The point at fractions of the width and the height, counted from the bottom left as the engine counts them.
+    /// </summary>
     public Vector2 PointAt(Vector2 share) => Centre + Flip(share - new Vector2(0.5f)) * Size;
 
     public Vector2 ShareOf(Vector2 point) => new Vector2(0.5f) + Flip(point - Centre) / Vector2.Max(Size, new Vector2(0.001f));

@@ -16,7 +16,8 @@ internal sealed class Drawings
     public Drawings(ContentFiles files, IReadOnlySet<ContentFile> used, Report report, ResultCache cache)
     {
         (this.files, this.report, this.cache) = (files, report, cache);
-        foreach (var file in files.Of(FileRole.Definitions).OrderBy(file => file.Area != ContentFile.Shared).ThenBy(f => f.Folder.Length))
+        foreach (var file in files.Of(FileRole.Definitions).OrderBy(file => file.Area != ContentFile.Shared)
+            .ThenBy(f => f.Folder.Length))
             report.Attempt(() => definitions[file] = Parse(file));
         Parallel.ForEach(files.Of(FileRole.Drawing), file =>
             (used.Contains(file) ? art : sheets)[file] = Split(file, picturesOnly: !used.Contains(file)));
@@ -30,8 +31,10 @@ internal sealed class Drawings
     public Drawing? Named(Yaml path)
     {
         var folder = files.At(path.Place).Folder;
-        var file = files.Find(folder, path.Text) is { Role: FileRole.Drawing } found ? found : throw path.Mistake(
-            $"no drawing '{path.Text}'{Spelling.Suggest(path.Text, files.Of(FileRole.Drawing).Where(f => f.Folder == folder).Select(f => f.Name + ".svg"))}");
+        var beside = files.Of(FileRole.Drawing).Where(other => other.Folder == folder).Select(other => other.Name + ".svg");
+        if (files.Find(folder, path.Text) is not { Role: FileRole.Drawing } file)
+            throw path.Mistake($"no drawing '{path.Text}'{Spelling.Suggest(path.Text, beside)}");
+
         sheets.TryRemove(file, out _);
         return art.GetOrAdd(file, _ => Split(file, picturesOnly: false));
     }

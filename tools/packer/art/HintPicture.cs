@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace TenthDoor.Packer;
 
-/// <summary>Cuts a picture out of a view as it starts, with its subject shown even if that starts hidden. Labels are left out.</summary>
+/// <summary>
+/// Cuts a picture out of a view as it starts, with its subject shown even if that starts hidden. Labels are left out.
+/// </summary>
 internal static class HintPicture
 {
     private const float Margin = 1.5f;

@@ -19,10 +19,14 @@ internal sealed record Layer(Box? Bounds, byte[] Recording)
     public static Layer Of(string svg, ResultCache cache)
     {
         var bytes = cache.Get($"layer {Version} {svg}", () => Render(svg));
-        return bytes.Length == 0 ? Empty : new Layer(Box.Of([.. MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, Header))]), bytes[Header..]);
+        return bytes.Length == 0
+            ? Empty
+            : new Layer(Box.Of([.. MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, Header))]), bytes[Header..]);
     }
 
-    /// <summary>The layer as a picture that fills <paramref name="box"/>; ink beyond the box shows as far as <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// The layer as a picture that fills <paramref name="box"/>; ink beyond the box shows as far as <paramref name="limit"/>.
+    /// </summary>
     public Artwork? Cut(string name, Box box, Func<Box, Box> limit)
     {
         if (Recording.Length == 0 || Bounds is not { } bounds)

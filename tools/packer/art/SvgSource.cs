@@ -60,7 +60,8 @@ internal sealed partial class SvgSource
         void Rewrite(XElement tree, SvgSource home)
         {
             foreach (var attribute in tree.DescendantsAndSelf().Attributes().Where(MayRefer))
-                attribute.Value = Reference().Replace(attribute.Value, match => Import(match.Groups["id"].Value, home) ?? match.Value);
+                attribute.Value = Reference()
+                    .Replace(attribute.Value, match => Import(match.Groups["id"].Value, home) ?? match.Value);
         }
 
         string? Import(string id, SvgSource home)

@@ -24,7 +24,8 @@ internal sealed class SvgSplitter
     }
 
     /// <param name="picturesOnly">No view uses the drawing, so its top-level elements are pictures.</param>
-    public static Drawing Split(SvgSource source, bool picturesOnly, ResultCache cache) => new SvgSplitter(source, cache).Split(picturesOnly);
+    public static Drawing Split(SvgSource source, bool picturesOnly, ResultCache cache) =>
+        new SvgSplitter(source, cache).Split(picturesOnly);
 
     private static bool IsGroup(XElement element) => Groups.Contains(element.Name.LocalName);
 
@@ -46,7 +47,8 @@ internal sealed class SvgSplitter
         var pictures = top.SelectMany(part => IsShelf(part) ? Members(part) : picturesOnly ? [part] : []).Where(IsNamed).ToList();
         if (picturesOnly && pictures.Count == 0)
             return new Drawing(source.File, Blank(), [WholeFile()]);
-        return new Drawing(source.File, picturesOnly ? Blank() : ReadNode(source.Root, source.File.Name), [.. pictures.Select(ReadPicture)]);
+        return new Drawing(source.File, picturesOnly ? Blank() : ReadNode(source.Root, source.File.Name),
+            [.. pictures.Select(ReadPicture)]);
 
         Shape Blank() => new(source.File.Name, source.File.Place, viewBox);
         Shape WholeFile() => Blank() with { Artwork = Record(top).Cut(source.File.Name, viewBox, Visible) };

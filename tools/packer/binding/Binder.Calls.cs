@@ -15,9 +15,11 @@ internal sealed partial class Binder
         : call.With(written.Value);
 
     private static IEnumerable<MethodInfo> MethodsOf(object target) => ((target as ComponentModel)?.Type ?? typeof(Node))
-        .GetMethods(BindingFlags.Public | BindingFlags.Instance).Where(method => !method.IsGenericMethod && method.DeclaringType != typeof(object));
+        .GetMethods(BindingFlags.Public | BindingFlags.Instance)
+        .Where(method => !method.IsGenericMethod && method.DeclaringType != typeof(object));
 
-    private static string NameOf(MethodInfo method) => method.IsSpecialName && method.Name.StartsWith("set_") ? method.Name[4..] : method.Name;
+    private static string NameOf(MethodInfo method) =>
+        method.IsSpecialName && method.Name.StartsWith("set_") ? method.Name[4..] : method.Name;
 
     /// <summary>How well an overload suits the argument; lower is better.</summary>
     private static int Fit(MethodInfo method, Yaml? argument) => (method.GetParameters(), argument) switch
@@ -40,7 +42,9 @@ internal sealed partial class Binder
             return type == typeof(float) || type == typeof(double) ? 1
                 : type != typeof(bool) && (type.IsPrimitive || type.IsEnum) && long.TryParse(argument.Value, out _) ? 0
                 : VectorLengths.ContainsKey(type) ? 3 : Unfit;
-        return !type.IsPrimitive && (type.IsValueType || type.IsAssignableTo(typeof(Entity)) || PackedAsset.KindOf(type) is not null) ? 3 : Unfit;
+        return !type.IsPrimitive && (type.IsValueType || type.IsAssignableTo(typeof(Entity)) || PackedAsset.KindOf(type) is not null)
+            ? 3
+            : Unfit;
     }
 
     private CallModel[] BindCalls(Yaml value)
@@ -50,7 +54,9 @@ internal sealed partial class Binder
         {
             Attempt(() =>
             {
-                var parts = Call().Match(call.Text) is { Success: true } match ? match.Groups : throw call.Expected("a call, as Target.Method(argument)");
+                var parts = Call().Match(call.Text) is { Success: true } match
+                    ? match.Groups
+                    : throw call.Expected("a call, as Target.Method(argument)");
                 var targets = parts["target"].Success ? Names.Spread(call.With(parts["target"].Value), node) : [node];
                 calls.AddRange([.. targets.Select(target => BindCall(call, target, parts))]);
             });
@@ -69,20 +75,25 @@ internal sealed partial class Binder
         var overloads = all.FindAll(candidate => NameOf(candidate.Method) == name);
         if (overloads.Count == 0)
         {
-            var kinds = string.Join(", ", target.Components.Select(component => component.Type.Name).DefaultIfEmpty("no components"));
-            throw call.Mistake($"'{target.FullName}' ({kinds}) has no method '{name}'{Spelling.Suggest(name, all.Select(c => NameOf(c.Method)))}");
+            var kinds =
+                string.Join(", ", target.Components.Select(component => component.Type.Name).DefaultIfEmpty("no components"));
+            throw call.Mistake(
+                $"'{target.FullName}' ({kinds}) has no method '{name}'{Spelling.Suggest(name, all.Select(c => NameOf(c.Method)))}");
         }
 
         // What every node and component can do, such as Destroy, is meant for the node.
         var argument = ArgumentOf(parts["argument"], call);
-        var (owner, method) = overloads.MinBy(c => (Fit(c.Method, argument), c.Method.DeclaringType == typeof(Entity) && c.Owner != target));
+        var (owner, method) =
+            overloads.MinBy(c => (Fit(c.Method, argument), c.Method.DeclaringType == typeof(Entity) && c.Owner != target));
         if (Fit(method, argument) == Unfit)
         {
-            var forms = overloads.Select(c => $"{name}({string.Join(", ", c.Method.GetParameters().Select(p => p.ParameterType.Name))})");
+            var forms =
+                overloads.Select(c => $"{name}({string.Join(", ", c.Method.GetParameters().Select(p => p.ParameterType.Name))})");
             throw call.Expected(string.Join(" or ", forms.Distinct()));
         }
 
-        return new CallModel(call.Place, owner, method, method.GetParameters() is [var parameter] ? BindArgument(argument, parameter, call) : null);
+        return new CallModel(call.Place, owner, method,
+            method.GetParameters() is [var parameter] ? BindArgument(argument, parameter, call) : null);
     }
 
     private object? BindArgument(Yaml? argument, ParameterInfo parameter, Yaml call) =>

@@ -7,7 +7,8 @@ internal sealed partial class Binder
     {
         if (key is YamlList { Elements: [_, .., YamlScalar { Value: [var letter, ..] } last] } list && char.IsLetter(letter))
             return (new YamlList(key.Place, [.. list.Elements.SkipLast(1)]), (Ease)last.EnumOf(typeof(Ease)));
-        if (key is YamlScalar && key.Text.LastIndexOf(' ') is > 0 and var blank && key.Text[(blank + 1)..] is [var first, ..] name && char.IsLetter(first))
+        if (key is YamlScalar && key.Text.LastIndexOf(' ') is > 0 and var blank && key.Text[(blank + 1)..] is [var first, ..] name
+            && char.IsLetter(first))
             return (key.With(key.Text[..blank].TrimEnd(',')), (Ease)key.With(name).EnumOf(typeof(Ease)));
         return (key, Ease.Linear);
     }
@@ -85,7 +86,8 @@ internal sealed partial class Binder
             : throw call.Expected("a method of the player's node, as Method(argument)");
         var argument = ArgumentOf(parts["argument"], call);
         var clipEvent = new ClipEvent { Method = parts["method"].Value, Argument = argument?.Text };
-        if (node.Components.Select(component => clipEvent.FindCall(component.Type)).FirstOrDefault(found => found is not null) is not var (method, _))
+        if (node.Components.Select(component => clipEvent.FindCall(component.Type))
+            .FirstOrDefault(found => found is not null) is not var (method, _))
         {
             var known = node.Components.SelectMany(MethodsOf).Select(NameOf).Where(name => name != clipEvent.Method);
             throw call.Mistake($"nothing on '{node.FullName}' takes the event {call}{Spelling.Suggest(clipEvent.Method, known)}");

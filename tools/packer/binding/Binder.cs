@@ -24,7 +24,8 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
         }
     }
 
-    private static string Loose(string name) => (name.StartsWith("m_", StringComparison.OrdinalIgnoreCase) ? name[2..] : name).ToLowerInvariant();
+    private static string Loose(string name) =>
+        (name.StartsWith("m_", StringComparison.OrdinalIgnoreCase) ? name[2..] : name).ToLowerInvariant();
 
     private static AuthoredMember MemberOf(Type type, YamlScalar key)
     {
@@ -97,7 +98,9 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
     }
 
     private static double BindNumber(Yaml value) =>
-        double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw value.Expected("a number");
+        double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw value.Expected("a number");
 
     private static long BindInteger(Yaml value, Type type)
     {
@@ -129,7 +132,8 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
     private List<object?> BindList(Yaml value, Type element, IdKind? id)
     {
         var isOneVector = VectorLengths.ContainsKey(element)
-            && value is YamlList { Elements.Count: 2 or 3 } numbers && numbers.Elements.All(part => part is YamlScalar && Yaml.TryNumber(part.Text, out _));
+            && value is YamlList { Elements.Count: 2 or 3 } numbers
+            && numbers.Elements.All(part => part is YamlScalar && Yaml.TryNumber(part.Text, out _));
         var list = new List<object?>();
         foreach (var item in isOneVector ? [value] : value.Items)
             Attempt(() => list.AddRange(BindElements(item, element, id)));
@@ -144,8 +148,10 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
                 return [.. Names.Spread(item, node).Select(found => Pick(found, element, item))];
             if (element == typeof(Picture))
                 return [.. sources.Pictures.Spread(item, node).Select(name => Bind(name, element))];
-            if (VectorLengths.TryGetValue(element, out var length) && Placer.IsRelative(item) && Placer.Split(item) is var (name, offset))
-                return [.. Names.Spread(name, node).Select(found => BindVector(item.With($"@ + {offset.X},{offset.Y}"), length, found))];
+            if (VectorLengths.TryGetValue(element, out var length) && Placer.IsRelative(item)
+                && Placer.Split(item) is var (name, offset))
+                return [.. Names.Spread(name, node)
+                    .Select(found => BindVector(item.With($"@ + {offset.X},{offset.Y}"), length, found))];
             if (element == typeof(int))
                 return [.. NamePattern.Unroll(item).Select(number => Bind(number, element))];
         }
@@ -168,7 +174,8 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
     {
         var inReach = sources.Templates.Where(template => node.File.DistanceTo(template.Root.File) is not null).ToList();
         return inReach.Where(template => template.Name == name.Text).MinBy(template => node.File.DistanceTo(template.Root.File))
-            ?? throw name.Mistake($"no template '{name.Text}'{Spelling.Suggest(name.Text, inReach.Select(template => template.Name))}");
+            ?? throw name.Mistake(
+                $"no template '{name.Text}'{Spelling.Suggest(name.Text, inReach.Select(template => template.Name))}");
     }
 
     private PackedAsset? BindSound(Yaml name)
@@ -179,5 +186,6 @@ internal sealed partial class Binder(NodeModel node, Binder.Sources sources)
 
     /// <summary>All that a value may refer to.</summary>
     internal sealed record Sources(
-        IReadOnlyList<TemplateModel> Templates, PictureFinder Pictures, Placer Placer, SoundLibrary Sounds, KnownIds Ids, Report Report);
+        IReadOnlyList<TemplateModel> Templates, PictureFinder Pictures, Placer Placer,
+        SoundLibrary Sounds, KnownIds Ids, Report Report);
 }

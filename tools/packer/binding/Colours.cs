@@ -11,7 +11,8 @@ internal static class Colours
         "black" => [0, 0, 0, 1],
         "clear" => [0, 0, 0, 0],
         ['#', .. var digits] when digits.Length is 3 or 4 or 6 or 8 && digits.All(char.IsAsciiHexDigit) => Opaque(
-            [.. digits.Chunk(digits.Length > 4 ? 2 : 1).Select(pair => int.Parse([pair[0], pair[^1]], NumberStyles.HexNumber) / 255f)]),
+            [.. digits.Chunk(digits.Length > 4 ? 2 : 1)
+                .Select(pair => int.Parse([pair[0], pair[^1]], NumberStyles.HexNumber) / 255f)]),
         null when value.Numbers is { Length: 3 or 4 } parts && parts.All(part => part is >= 0 and <= 1) => Opaque(parts),
         _ => throw value.Expected("a colour, as \"#rrggbb\" or [r, g, b] from 0 to 1"),
     };

@@ -26,12 +26,15 @@ internal static class Defaults
     {
         var fresh = Activator.CreateInstance(owner, nonPublic: true)!;
         var nullability = new NullabilityInfoContext();
-        return [.. AuthoredMember.Of(owner).Values.Where(member => CanBeGiven(member.Type) && IsNeverNull(member.Info) && member.Get(fresh) is null)];
+        return [.. AuthoredMember.Of(owner)
+            .Values.Where(member => CanBeGiven(member.Type) && IsNeverNull(member.Info) && member.Get(fresh) is null)];
 
         bool IsNeverNull(MemberInfo info) =>
-            (info is FieldInfo field ? nullability.Create(field) : nullability.Create((PropertyInfo)info)).ReadState == NullabilityState.NotNull;
+            (info is FieldInfo field ? nullability.Create(field) : nullability.Create((PropertyInfo)info))
+                .ReadState == NullabilityState.NotNull;
     }
 
     private static bool CanBeGiven(Type type) =>
-        !type.IsValueType && (type.IsAssignableTo(typeof(Entity)) || PackedAsset.KindOf(type) is not null || Empty(type) is not null);
+        !type.IsValueType
+            && (type.IsAssignableTo(typeof(Entity)) || PackedAsset.KindOf(type) is not null || Empty(type) is not null);
 }

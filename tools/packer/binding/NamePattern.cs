@@ -20,13 +20,15 @@ internal sealed partial class NamePattern(string text)
         var (first, last) = (Number("first"), Number("last"));
         var digits = range.Groups["first"].Value is ['0', _, ..] padded ? padded.Length : 1;
         return Enumerable.Range(0, Math.Abs(last - first) + 1).Select(step => first + step * Math.Sign(last - first))
-            .Select(number => name.With(name.Text[..range.Index] + $"{number}".PadLeft(digits, '0') + name.Text[(range.Index + range.Length)..]));
+            .Select(number =>
+                name.With(name.Text[..range.Index] + $"{number}".PadLeft(digits, '0') + name.Text[(range.Index + range.Length)..]));
 
         int Number(string group) => int.Parse(range.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
     public static bool Fits(string pattern, string name) =>
-        pattern == name || (pattern.AsSpan().ContainsAny('*', '?') && !name.Contains('~') && FileSystemName.MatchesSimpleExpression(pattern, name, false));
+        pattern == name || (pattern.AsSpan().ContainsAny('*', '?') && !name.Contains('~')
+            && FileSystemName.MatchesSimpleExpression(pattern, name, false));
 
     /// <summary>A key that sorts <c>key2</c> before <c>key10</c>.</summary>
     public static string NaturalKey(string name) => Digits().Replace(name, digits => digits.Value.PadLeft(10, '0'));

@@ -32,19 +32,24 @@ internal static class Names
         }
     }
 
-    /// <summary>The nodes of a name, a range or a pattern. A pattern means all that match in the nearest place where any does.</summary>
+    /// <summary>
+    /// The nodes of a name, a range or a pattern. A pattern means all that match in the nearest place where any does.
+    /// </summary>
     public static IEnumerable<NodeModel> Spread(Yaml written, NodeModel from) => NamePattern.Unroll(written).SelectMany(name =>
     {
         if (!NamePattern.Spreads(name.Text))
             return [One(name, from)];
 
         // The referrer's own match does not end the search, or one of a set could never name the whole set.
-        var places = OwnView(from).Select((nodes, level) => level == 0 && !from.IsView ? nodes.Skip(1) : nodes).Concat(OtherViews(from));
+        var places = OwnView(from).Select((nodes, level) => level == 0 && !from.IsView ? nodes.Skip(1) : nodes)
+            .Concat(OtherViews(from));
         return NamePattern.InNaturalOrder(FirstMatches(places, new NamePattern(name.Text).Matches) ?? throw Unknown(name, from));
     });
 
     public static NodeModel Shallowest(Yaml name, List<NodeModel> nodes) =>
-        nodes.GroupBy(node => node.Depth).MinBy(level => level.Key)!.ToList() is var top && top.Count == 1 ? top[0] : throw Ambiguous(name, top);
+        nodes.GroupBy(node => node.Depth).MinBy(level => level.Key)!.ToList() is var top && top.Count == 1
+            ? top[0]
+            : throw Ambiguous(name, top);
 
     private static List<NodeModel>? FirstMatches(IEnumerable<IEnumerable<NodeModel>> places, Func<NodeModel, bool> matches) =>
         places.Select(nodes => nodes.Where(matches).ToList()).FirstOrDefault(found => found.Count > 0);
@@ -64,10 +69,14 @@ internal static class Names
 
     private static ContentException Unknown(Yaml name, NodeModel from)
     {
-        var known = OwnView(from).Last().Concat(from.SelfAndAncestors.Last().Tree).Where(node => !node.IsAnonymous).Select(node => node.Name);
-        return new ContentException(name.Place, $"no node '{name.Text}'{Spelling.Suggest(name.Text.Split('/')[^1], known)}") { IsUnknownName = true };
+        var known = OwnView(from).Last().Concat(from.SelfAndAncestors.Last().Tree).Where(node => !node.IsAnonymous)
+            .Select(node => node.Name);
+        return new ContentException(name.Place,
+            $"no node '{name.Text}'{Spelling.Suggest(name.Text.Split('/')[^1], known)}")
+        { IsUnknownName = true };
     }
 
     private static ContentException Ambiguous(Yaml name, List<NodeModel> nodes) =>
-        name.Mistake($"'{name.Text}' could be {string.Join(" or ", nodes.Take(4).Select(node => $"'{node.FullName}'"))}: give a path");
+        name.Mistake(
+            $"'{name.Text}' could be {string.Join(" or ", nodes.Take(4).Select(node => $"'{node.FullName}'"))}: give a path");
 }

@@ -4,7 +4,8 @@ namespace TenthDoor.Packer;
 internal sealed class PictureFinder(Drawings drawings)
 {
     private readonly ILookup<string, (ContentFile File, Shape Shape)> named =
-        drawings.All.SelectMany(drawing => drawing.Pictures.Select(shape => (drawing.File, Shape: shape))).ToLookup(entry => entry.Shape.Name);
+        drawings.All.SelectMany(drawing => drawing.Pictures.Select(shape => (drawing.File, Shape: shape)))
+            .ToLookup(entry => entry.Shape.Name);
 
     /// <summary>Null for <c>none</c>.</summary>
     public Artwork? Find(Yaml name, NodeModel from) => name.IsNull || name.Text == "none" ? null
@@ -51,10 +52,12 @@ internal sealed class PictureFinder(Drawings drawings)
     private static IEnumerable<Shape> OwnPictures(NodeModel from) => from.SelfAndAncestors.Where(node => node.File == from.File)
         .SelectMany(node => node.Drawings).SelectMany(drawing => drawing.Pictures);
 
-    private static Artwork? Drawn(Yaml name, NodeModel from, bool ownViewOnly) => Names.Find(name, from, ownViewOnly)?.Shape?.Artwork;
+    private static Artwork? Drawn(Yaml name, NodeModel from, bool ownViewOnly) =>
+        Names.Find(name, from, ownViewOnly)?.Shape?.Artwork;
 
     private Artwork? Named(Yaml name, ContentFile from, int within = int.MaxValue) =>
-        named[name.Text].GroupBy(entry => from.DistanceTo(entry.File)).Where(level => level.Key <= within).MinBy(level => level.Key)?.ToList() switch
+        named[name.Text].GroupBy(entry => from.DistanceTo(entry.File)).Where(level => level.Key <= within)
+            .MinBy(level => level.Key)?.ToList() switch
         {
             null => null,
             [var only] => only.Shape.Artwork,
@@ -66,5 +69,7 @@ internal sealed class PictureFinder(Drawings drawings)
         named.Where(group => group.Any(entry => from.DistanceTo(entry.File) <= within)).Select(group => group.Key);
 
     private ContentException Unknown(Yaml name, ContentFile from) =>
-        new(name.Place, $"no picture '{name.Text}'{Spelling.Suggest(name.Text, NamesNear(from, int.MaxValue))}") { IsUnknownName = true };
+        new(name.Place,
+            $"no picture '{name.Text}'{Spelling.Suggest(name.Text, NamesNear(from, int.MaxValue))}")
+        { IsUnknownName = true };
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace TenthDoor.Packer;
 
-/// <summary>Keeps slow results on disk under the hash of all that they depend on. Safe on any thread, and between processes.</summary>
+/// <summary>
+/// Keeps slow results on disk under the hash of all that they depend on. Safe on any thread, and between processes.
+/// </summary>
 /// <param name="folder">With none, nothing is kept.</param>
 public sealed class ResultCache(string? folder)
 {

@@ -59,7 +59,8 @@ internal sealed class TemplateWriter
         writer.Write(node.Tag);
         writer.Write(node.Active);
         var layout = node.Layout;
-        foreach (var pair in new[] { layout.AnchorMin, layout.AnchorMax, layout.Pivot, layout.SizeDelta, layout.AnchoredPosition, layout.Scale })
+        Vector2[] pairs = [layout.AnchorMin, layout.AnchorMax, layout.Pivot, layout.SizeDelta, layout.AnchoredPosition, layout.Scale];
+        foreach (var pair in pairs)
         {
             writer.Write(pair.X);
             writer.Write(pair.Y);
@@ -110,7 +111,7 @@ internal sealed class TemplateWriter
     private int Carry(object asset)
     {
         if (indices.TryAdd(asset, assets.Count))
-            assets.Add(asset switch { Artwork artwork => artwork.Pack(), TemplateModel other => Pack(other, enclosing), _ => (PackedAsset)asset });
+            assets.Add(asset is TemplateModel other ? Pack(other, enclosing) : (asset as Artwork)?.Pack() ?? (PackedAsset)asset);
         return indices[asset];
     }
 }

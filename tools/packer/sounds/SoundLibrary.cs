@@ -14,7 +14,8 @@ internal sealed class SoundLibrary
         this.cache = cache;
         foreach (var file in files.Of(FileRole.Sounds))
         {
-            var sheet = SoundSheet.Read(File.ReadAllText(file.Path), (line, message) => report.Error(new Place(file.Path, line), message));
+            var sheet =
+                SoundSheet.Read(File.ReadAllText(file.Path), (line, message) => report.Error(new Place(file.Path, line), message));
             foreach (var sound in sheet.Sounds)
             {
                 if (report.Attempt(() => ids.Define(IdKind.Sound, new YamlScalar(new Place(file.Path, sound.Line), sound.Name))))
@@ -29,5 +30,6 @@ internal sealed class SoundLibrary
     public List<PackedAsset> RenderAll() =>
         [.. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(Render)];
 
-    private PackedAsset Render(SoundSheet.Entry sound) => new(AssetKind.Sound, sound.Name, cache.Get($"sound {sound.Fingerprint}", sound.Render));
+    private PackedAsset Render(SoundSheet.Entry sound) =>
+        new(AssetKind.Sound, sound.Name, cache.Get($"sound {sound.Fingerprint}", sound.Render));
 }

@@ -18,7 +18,8 @@ public sealed record ContentFile(string Path, string Key)
     public string Area => Folder.Split('/')[0];
 
     /// <summary>The folder below the area, with the area; just the area for what belongs to all of it.</summary>
-    public string Scene => Folder.Split('/') is [var area, not ("pieces" or "walkthrough") and var scene, ..] ? $"{area}/{scene}" : Area;
+    public string Scene =>
+        Folder.Split('/') is [var area, not ("pieces" or "walkthrough") and var scene, ..] ? $"{area}/{scene}" : Area;
 
     public int? Chapter => ChapterOf(Area);
 
@@ -35,7 +36,8 @@ public sealed record ContentFile(string Path, string Key)
         _ => Area == BuiltInArea ? FileRole.Resource : FileRole.Ignored,
     };
 
-    public static int? ChapterOf(string area) => area.StartsWith("chapter") && int.TryParse(area[7..], out var number) ? number : null;
+    public static int? ChapterOf(string area) =>
+        area.StartsWith("chapter") && int.TryParse(area[7..], out var number) ? number : null;
 
     public bool IsIn(string folder) => Folder.Split('/').Contains(folder);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace TenthDoor.Packer;
 
-/// <summary>A YAML value that knows its line. Every accessor throws a <see cref="ContentException"/> that says what was expected.</summary>
+/// <summary>
+/// A YAML value that knows its line. Every accessor throws a <see cref="ContentException"/> that says what was expected.
+/// </summary>
 public abstract class Yaml(Place place)
 {
     public Place Place { get; } = place;

@@ -52,7 +52,8 @@ public sealed class YamlReader
         if (parser.TryConsume<AnchorAlias>(out var alias))
             return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(place, $"put '*{alias.Value}' in quotes");
 
-        Yaml value = parser.TryConsume<Scalar>(out var scalar) ? new YamlScalar(place, scalar.Value, scalar.Style != ScalarStyle.Plain)
+        Yaml value = parser.TryConsume<Scalar>(out var scalar)
+            ? new YamlScalar(place, scalar.Value, scalar.Style != ScalarStyle.Plain)
             : parser.TryConsume<SequenceStart>(out _) ? ReadList(place)
             : ReadMap(place);
         if (start is { Anchor.IsEmpty: false })

@@ -1,7 +1,8 @@
 namespace TenthDoor.Packer;
 
 /// <summary>Reads every <c>text.yaml</c> into the tables.</summary>
-internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pictures, IReadOnlyList<TemplateModel> templates, Report report)
+internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pictures, IReadOnlyList<TemplateModel> templates,
+    Report report)
 {
     public const string Role = "Role";
 
@@ -92,7 +93,8 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
         var who = line["who"] is { Text: not "none" } speaker ? speaker : line.With("");
         references.Add((Role, who));
         tables.Add("ChatTexts", id, [
-            .. Translations.Of(line, "who", "face", "shake"), who.Text, line["face"]?.OneOf("face", Faces), line["shake"]?.Flag == true ? "1" : "",
+            .. Translations.Of(line, "who", "face", "shake"), who.Text,
+            line["face"]?.OneOf("face", Faces), line["shake"]?.Flag == true ? "1" : "",
         ]);
     }
 

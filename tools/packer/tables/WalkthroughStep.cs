@@ -1,10 +1,13 @@
 namespace TenthDoor.Packer;
 
-/// <summary>One step of a chapter's walkthrough, as written. The packer reads only its <c>done</c>, <c>in</c> and <c>hint</c>.</summary>
+/// <summary>
+/// One step of a chapter's walkthrough, as written. The packer reads only its <c>done</c>, <c>in</c> and <c>hint</c>.
+/// </summary>
 public sealed record WalkthroughStep(ContentFile File, YamlMap Keys)
 {
     /// <summary>The progress keys that are all recorded once the step is done.</summary>
-    public string[] Done => [.. (Keys["done"]?.Items ?? []).SelectMany(keys => keys.Text.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries))];
+    public string[] Done =>
+        [.. (Keys["done"]?.Items ?? []).SelectMany(keys => keys.Text.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries))];
 
     internal static List<WalkthroughStep> ReadAll(ContentFiles files, Report report)
     {

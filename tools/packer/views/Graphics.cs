@@ -42,7 +42,8 @@ internal static class Graphics
 
         var scale = Vector2.Max(Vector2.Abs(node.Layout.Scale), Vector2.One);
         var padding = Vector2.Max(Vector2.Zero, (new Vector2(node.Pad) / scale - node.Layout.Box.Size) / 2);
-        if (padding != Vector2.Zero && node.Get(typeof(Graphic))?.Members is { } members && members.GetValueOrDefault(nameof(Graphic.Hittable)) is true)
+        if (padding != Vector2.Zero && node.Get(typeof(Graphic))?.Members is { } members
+            && members.GetValueOrDefault(nameof(Graphic.Hittable)) is true)
             members.TryAdd(nameof(Graphic.HitPadding), new[] { padding.X, padding.Y });
     }
 

@@ -15,10 +15,13 @@ internal sealed record Grid(int Columns, int Rows, Vector2? Step)
             return null;
 
         var grid = key == "grid" ? Plane(value) : Line(value, key == "row");
-        return grid is { Columns: > 0, Rows: > 0, Count: <= MostCells } ? grid : throw value.Mistake($"expected 1 to {MostCells} cells");
+        return grid is { Columns: > 0, Rows: > 0, Count: <= MostCells }
+            ? grid
+            : throw value.Mistake($"expected 1 to {MostCells} cells");
     }
 
-    public NodeLayout.GridCell Cell(int index) => new(new Vector2(index % Columns, index / Columns), new Vector2(Columns, Rows), Step);
+    public NodeLayout.GridCell Cell(int index) =>
+        new(new Vector2(index % Columns, index / Columns), new Vector2(Columns, Rows), Step);
 
     private static Grid Plane(Yaml value) => value is YamlMap map
         ? new Grid(map.Only("columns", "rows", "step").Require("columns").Integer, map["rows"]?.Integer ?? 1, map["step"]?.Pair)

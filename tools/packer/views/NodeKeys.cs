@@ -17,7 +17,7 @@ internal static class NodeKeys
         ["bottom-right"] = new(1, 0),
     };
 
-    public static IReadOnlyDictionary<string, Action<NodeModel, Yaml>> Plain { get; } = new Dictionary<string, Action<NodeModel, Yaml>>
+    public static Dictionary<string, Action<NodeModel, Yaml>> Plain { get; } = new()
     {
         ["active"] = (node, value) => node.Active = value.Flag,
         ["tag"] = (node, value) => node.Tag = value.Text,

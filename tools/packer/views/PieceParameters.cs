@@ -20,7 +20,8 @@ internal static class PieceParameters
         {
             var value = given[name.Value] ?? fallback switch
             {
-                YamlScalar { Value: "required", IsQuoted: false } => throw use.Mistake($"the piece '{piece.Name}' needs '{name.Value}'"),
+                YamlScalar { Value: "required", IsQuoted: false } =>
+                    throw use.Mistake($"the piece '{piece.Name}' needs '{name.Value}'"),
                 YamlScalar { Value: "optional", IsQuoted: false } => null,
                 _ => (variables with { KeepsCounters = true }).Fill(fallback),
             };

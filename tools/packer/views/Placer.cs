@@ -69,7 +69,9 @@ internal sealed partial class Placer(PictureFinder pictures, Report report)
     {
         var layout = node.Layout;
         var span = parent.Size * (layout.AnchorMax - layout.AnchorMin);
-        var given = layout.Size is { } wanted ? wanted + new Vector2(wanted.X > 0 ? 0 : span.X, wanted.Y > 0 ? 0 : span.Y) : layout.Size;
+        var given = layout.Size is { } wanted
+            ? wanted + new Vector2(wanted.X > 0 ? 0 : span.X, wanted.Y > 0 ? 0 : span.Y)
+            : layout.Size;
         var ownSize = given ?? node.Shape?.Box.Size ?? PictureSize(node);
         var size = ownSize ?? (layout.Cell?.Step is { X: > 0, Y: > 0 } step ? step : parent.Size);
         switch (layout.Where)
@@ -100,12 +102,14 @@ internal sealed partial class Placer(PictureFinder pictures, Report report)
         }
     }
 
-    private static Vector2 CellOffset(NodeLayout layout, Vector2 size) => layout.Cell is { } cell ? cell.Index * (cell.Step ?? size) : default;
+    private static Vector2 CellOffset(NodeLayout layout, Vector2 size) =>
+        layout.Cell is { } cell ? cell.Index * (cell.Step ?? size) : default;
 
     private Box Area(NodeLayout.Wish wish, NodeModel node)
     {
         if (!NamesNode(wish.Value))
-            return (Box.Of(wish.Value.Numbers) ?? throw wish.Value.Expected("[x, y, width, height] or a node")).Moved(Shift(wish.Canvas));
+            return (Box.Of(wish.Value.Numbers) ?? throw wish.Value.Expected("[x, y, width, height] or a node"))
+                .Moved(Shift(wish.Canvas));
 
         var (name, offset) = Split(wish.Value);
         return Place(Names.One(name, name.Text == "parent" ? node : node.Parent ?? node)).Box.Moved(offset);

@@ -15,8 +15,10 @@ internal sealed class TemplateAssembler(IReadOnlyList<Sheet> views, ViewBuilder 
         }
 
         var rooms = views.Where(view => view.IsRoom).DistinctBy(view => view.File.Scene).ToDictionary(view => view.File.Scene);
-        var roots = views.ToDictionary(view => view, view => builder.Build(view, rooms.GetValueOrDefault(view.File.Scene, view).Name));
-        foreach (var chapter in views.Where(view => !view.IsTemplate && !builder.Included.Contains(view)).GroupBy(view => view.File.Area))
+        var roots =
+            views.ToDictionary(view => view, view => builder.Build(view, rooms.GetValueOrDefault(view.File.Scene, view).Name));
+        foreach (var chapter in views.Where(view => !view.IsTemplate && !builder.Included.Contains(view))
+            .GroupBy(view => view.File.Area))
         {
             if (chapter.FirstOrDefault(view => view.IsChapter) is { } head)
                 Join(roots[head], [.. chapter.Where(view => view != head).Select(view => (view, roots[view]))]);
@@ -28,7 +30,8 @@ internal sealed class TemplateAssembler(IReadOnlyList<Sheet> views, ViewBuilder 
     }
 
     private static NodeModel PopUpsOf(NodeModel room) =>
-        room.Children.FirstOrDefault(child => child.Name == PopUpParent) ?? new NodeModel(PopUpParent, room.Place, room.File, 0).MoveTo(room);
+        room.Children.FirstOrDefault(child => child.Name == PopUpParent)
+            ?? new NodeModel(PopUpParent, room.Place, room.File, 0).MoveTo(room);
 
     private void Join(NodeModel chapter, List<(Sheet View, NodeModel Root)> parts)
     {

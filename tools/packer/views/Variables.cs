@@ -27,7 +27,8 @@ internal sealed partial record Variables(ImmutableDictionary<string, Yaml?> Valu
     }
 
     /// <summary>Whether a map's <c>if</c> and <c>unless</c> let it stand.</summary>
-    public bool Allow(YamlMap map) => (map["if"] is not { } wanted || Holds(wanted)) && (map["unless"] is not { } barred || !Holds(barred));
+    public bool Allow(YamlMap map) =>
+        (map["if"] is not { } wanted || Holds(wanted)) && (map["unless"] is not { } barred || !Holds(barred));
 
     /// <summary>The value with its variables filled in; null if it is to be dropped.</summary>
     public Yaml? Fill(Yaml? value) => value switch
@@ -40,9 +41,12 @@ internal sealed partial record Variables(ImmutableDictionary<string, Yaml?> Valu
 
     /// <summary>The map without its conditions, and with the entries of each <c>&lt;&lt;</c> in that key's place.</summary>
     public YamlMap Spliced(YamlMap map) => new(map.Place, [.. map.Without("if", "unless").Entries.SelectMany(entry =>
-        entry.Key.Value != "<<" ? [entry] : (this with { KeepsCounters = true }).Fill(entry.Value)?.Items.SelectMany(part => part.Map.Entries) ?? [])]);
+        entry.Key.Value != "<<"
+            ? [entry]
+            : (this with { KeepsCounters = true }).Fill(entry.Value)?.Items.SelectMany(part => part.Map.Entries) ?? [])]);
 
-    [GeneratedRegex(@"\$(?:\$|(?<name>[A-Za-z_]\w*)|\{(?<name>\w+)(?:\.(?<key>\w+))?\s*(?:\*\s*(?<times>-?[\d.]+))?\s*(?<add>[+-]\s*[\d.]+)?\})")]
+    [GeneratedRegex(@"\$(?:\$|(?<name>[A-Za-z_]\w*)|\{(?<name>\w+)(?:\.(?<key>\w+))?"
+        + @"\s*(?:\*\s*(?<times>-?[\d.]+))?\s*(?<add>[+-]\s*[\d.]+)?\})")]
     private static partial Regex Mention();
 
     private Variables Only(string[] names) => this with { Values = Values.RemoveRange(Values.Keys.Except(names)) };
@@ -91,13 +95,17 @@ internal sealed partial record Variables(ImmutableDictionary<string, Yaml?> Valu
         {
             if (KeepsCounters && (name == "" || Counters.Contains(name)))
                 return text.With(mention.Value);
-            return name == "" ? text.With("$") : throw text.Mistake($"unknown variable '${name}'{Spelling.Suggest(name, Values.Keys)}");
+            return name == ""
+                ? text.With("$")
+                : throw text.Mistake($"unknown variable '${name}'{Spelling.Suggest(name, Values.Keys)}");
         }
 
         if (!Counters.Contains(name))
             value = Only(Counters).Fill(value);
         if (mention.Groups["key"] is { Success: true } key)
-            value = value is not (null or YamlMap) && key.Value == "count" ? text.With($"{value.Items.Count}") : value?.Map[key.Value];
+            value = value is not (null or YamlMap) && key.Value == "count"
+                ? text.With($"{value.Items.Count}")
+                : value?.Map[key.Value];
         if (value is null || (!mention.Groups["times"].Success && !mention.Groups["add"].Success))
             return value;
         return text.With((value.Number * Operand("times", 1) + Operand("add", 0)).ToString(CultureInfo.InvariantCulture));

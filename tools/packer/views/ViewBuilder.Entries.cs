@@ -19,9 +19,13 @@ internal sealed partial class ViewBuilder
     }
 
     /// <summary>Whether the entry, or a piece that it uses, is one that may make a node.</summary>
-    private bool SaysWhere(YamlMap entry, Scope scope) => MakesNode.Any(key => entry[key] is not null)
-        || entry.Entries.SelectMany(pair => pair.Key.Value == "piece" ? NamesWithValues(pair.Value).Select(use => use.Name) : [pair.Key])
-            .Any(name => Nearest(piecesByName[name.Text], scope)?.Keys is { } keys && NodeKeys.Placing.Any(key => keys[key] is not null));
+    private bool SaysWhere(YamlMap entry, Scope scope)
+    {
+        var used = entry.Entries.SelectMany(pair =>
+            pair.Key.Value == "piece" ? NamesWithValues(pair.Value).Select(use => use.Name) : [pair.Key]);
+        return MakesNode.Any(key => entry[key] is not null) || used.Select(name => Nearest(piecesByName[name.Text], scope))
+            .Any(piece => NodeKeys.Placing.Any(key => piece?.Keys[key] is not null));
+    }
 
     private void ApplyEntries(NodeModel owner, Yaml entries, Scope scope, bool onlyChildren)
     {
@@ -44,7 +48,8 @@ internal sealed partial class ViewBuilder
         }
     }
 
-    private void ApplyEntry(NodeModel owner, YamlScalar key, YamlMap entry, IReadOnlyList<Yaml>? each, Scope scope, bool onlyChildren)
+    private void ApplyEntry(NodeModel owner, YamlScalar key, YamlMap entry, IReadOnlyList<Yaml>? each, Scope scope,
+        bool onlyChildren)
     {
         var written = scope.Variables.Fill(key);
         var isRepeated = each is not null || written is YamlList || (written is not null && NamePattern.Spreads(written.Text));

@@ -7,7 +7,8 @@ internal sealed partial class ViewBuilder(
     private static readonly string[] Sources = ["art", "include", "piece"];
     private static readonly string[] Branches = ["nodes", "children"];
     private static readonly string[] Repeats = ["each", .. Grid.Keys];
-    private static readonly string[] OwnKeys = ["components", .. NodeKeys.Plain.Keys, .. NodeKeys.Placing, .. Sources, .. Branches, .. Repeats];
+    private static readonly string[] OwnKeys =
+        ["components", .. NodeKeys.Plain.Keys, .. NodeKeys.Placing, .. Sources, .. Branches, .. Repeats];
 
     private readonly ILookup<string, Sheet> piecesByName = pieces.ToLookup(piece => piece.Name);
 
@@ -25,6 +26,8 @@ internal sealed partial class ViewBuilder(
         report.Attempt(() => Apply(root, view.Keys.Without("in"), scope, ownsCanvas: true));
         return root;
     }
+
+    private static bool UsesPiece(YamlScalar key) => key.Value == "piece" || !OwnKeys.Contains(key.Value);
 
     private static NodeModel Grow(Shape shape, string name, Scope scope) => Adopt(scope.NewNode(name, shape.Place), shape, scope);
 
@@ -48,8 +51,9 @@ internal sealed partial class ViewBuilder(
         if (!scope.InPiece)
             scope = scope with { Variables = scope.Variables.With("self", keys.With(node.Name)) };
         var entries = scope.Variables.Spliced(keys).Without(Repeats).Entries
-            .SelectMany(entry => scope.Variables.Fill(entry.Key) is { } key ? [(Key: key.With(key.Text), entry.Value)] : Array.Empty<(YamlScalar Key, Yaml Value)>())
-            .OrderBy(entry => entry.Key.Value switch { "art" or "include" => 0, var key when key == "piece" || !OwnKeys.Contains(key) => 1, _ => 2 });
+            .Select(entry => (Key: scope.Variables.Fill(entry.Key), entry.Value)).Where(entry => entry.Key is not null)
+            .Select(entry => (Key: entry.Key!.With(entry.Key.Text), entry.Value))
+            .OrderBy(entry => entry.Key.Value is "art" or "include" ? 0 : UsesPiece(entry.Key) ? 1 : 2);
         var canvas = ownsCanvas ? node : scope.Canvas;
         foreach (var (key, value) in entries)
         {
@@ -67,8 +71,7 @@ internal sealed partial class ViewBuilder(
 
     private void ApplyKey(NodeModel node, YamlScalar key, Yaml written, Scope scope)
     {
-        var usesPiece = key.Value == "piece" || !OwnKeys.Contains(key.Value);
-        if ((scope.Variables with { KeepsCounters = usesPiece }).Fill(written) is not { } value)
+        if ((scope.Variables with { KeepsCounters = UsesPiece(key) }).Fill(written) is not { } value)
             return;
 
         switch (key.Value)
