@@ -3,6 +3,13 @@ namespace QZ;
 /// <summary>Opens the store and social pages that the windows link to.</summary>
 public static class APPLink
 {
+    public enum Page
+    {
+        Game,
+        Maker,
+        WeiBo,
+    }
+
     private static LinkSettings.StorePages Store
     {
         get
@@ -14,10 +21,18 @@ public static class APPLink
         }
     }
 
+    /// <returns>Empty when the page has none.</returns>
+    public static string AddressOf(Page page) => page switch
+    {
+        Page.Game => Store.Game,
+        Page.Maker => Store.Maker,
+        _ => LinkSettings.Load().WeiBo,
+    };
+
     /// <summary>The game's page, for rating it.</summary>
-    public static void OpenLike() => Device.OpenLink(Store.Game);
+    public static void OpenLike() => Device.OpenLink(AddressOf(Page.Game));
 
-    public static void OpenMoreGame() => Device.OpenLink(Store.Maker);
+    public static void OpenMoreGame() => Device.OpenLink(AddressOf(Page.Maker));
 
-    public static void OpenWeiBo() => Device.OpenLink(LinkSettings.Load().WeiBo);
+    public static void OpenWeiBo() => Device.OpenLink(AddressOf(Page.WeiBo));
 }
