@@ -31,9 +31,19 @@ internal static class HintPicture
             canvas.Scale(1 / shrink);
             canvas.Translate(-centre.X, -centre.Y);
             Draw(canvas, subject.View, shown);
+            if (!subject.IsView)
+                DimAround(canvas, focus with { Size = focus.Size * Vector2.Abs(subject.Layout.Scale) + new Vector2(24 * shrink) });
         });
 
         static float Shrink(Vector2 ratio, bool cover) => cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+    }
+
+    // A tall or wide subject leaves most of the room in the picture, so the cut alone would not point at it.
+    private static void DimAround(SKCanvas canvas, Box lit)
+    {
+        using var hole = new SKRoundRect(new SKRect(lit.Min.X, lit.Min.Y, lit.Max.X, lit.Max.Y), 16);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+        canvas.DrawColor(Backdrop.WithAlpha(110), SKBlendMode.SrcOver);
     }
 
     private static float AlphaOf(ComponentModel? component) => component?.Members switch
