@@ -9,6 +9,7 @@ public abstract class BootedShell : IDisposable
     protected BootedShell()
     {
         Game.WaitUntil(() => LogoTransition.m_LogoTransition is null, "the logo to go");
+        Game.WaitUntil(() => !Root.CantClick, "the opening to end");
         Window_Start.CloseWindow();
         GameDataManager.GetMissionDatas(0);
     }
