@@ -12,6 +12,7 @@ internal static class HintPicture
 
     private static readonly Vector2 Size = new(420, 236);
     private static readonly SKColor Backdrop = new(0x12, 0x0d, 0x0e);
+    private static readonly SKColor Brass = new(0xe9, 0xc4, 0x6f);
 
     public static Artwork Cut(string name, NodeModel subject)
     {
@@ -32,18 +33,20 @@ internal static class HintPicture
             canvas.Translate(-centre.X, -centre.Y);
             Draw(canvas, subject.View, shown);
             if (!subject.IsView)
-                DimAround(canvas, focus with { Size = focus.Size * Vector2.Abs(subject.Layout.Scale) + new Vector2(24 * shrink) });
+                Mark(canvas, focus with { Size = focus.Size * Vector2.Abs(subject.Layout.Scale) + new Vector2(24 * shrink) }, shrink);
         });
 
         static float Shrink(Vector2 ratio, bool cover) => cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
     }
 
     // A tall or wide subject leaves most of the room in the picture, so the cut alone would not point at it.
-    private static void DimAround(SKCanvas canvas, Box lit)
+    private static void Mark(SKCanvas canvas, Box lit, float unit)
     {
         using var hole = new SKRoundRect(new SKRect(lit.Min.X, lit.Min.Y, lit.Max.X, lit.Max.Y), 16);
         canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
-        canvas.DrawColor(Backdrop.WithAlpha(110), SKBlendMode.SrcOver);
+        canvas.DrawColor(Backdrop.WithAlpha(70), SKBlendMode.SrcOver);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4 * unit, Color = Brass };
+        canvas.DrawRoundRect(hole, rim);
     }
 
     private static float AlphaOf(ComponentModel? component) => component?.Members switch
