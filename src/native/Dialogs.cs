@@ -1,6 +1,6 @@
 namespace TenthDoor.Native;
 
-/// <summary>The native side's views. Each is a built-in template with a surface of its own above the game's, and blocks the pointer.</summary>
+/// <summary>The native side's views. Each is a built-in template that lies above the game and blocks the pointer.</summary>
 internal sealed class Dialogs
 {
     private NativeProgress? progress;
@@ -8,7 +8,8 @@ internal sealed class Dialogs
 
     /// <summary>Makes the template that is named after its component.</summary>
     public static T Open<T>() where T : Component =>
-        (BuiltIn.Load<Template>(typeof(T).Name) ?? throw new BundleException($"The game data has no {typeof(T).Name}.")).Instantiate<T>();
+        (BuiltIn.Load<Template>(typeof(T).Name) ?? throw new BundleException($"The game data has no {typeof(T).Name}."))
+        .Instantiate<T>();
 
     /// <summary>The answer is 1 or 2. An empty second button is left out. Alerts lie on one another, the latest on top.</summary>
     public static NativeAlert Alert(string title, string message, string first, string second, Action<int> answer)

@@ -1,6 +1,6 @@
 namespace TenthDoor.Native;
 
-/// <summary>The channel publisher's SDK: it starts, logs in, plays an interlude for a rewarded video, and handles the back key.</summary>
+/// <summary>The channel publisher's SDK: start, login, an interlude for each rewarded video, and the back key.</summary>
 internal sealed class Publisher(NativeProfile profile, Dialogs dialogs) : INativeClass
 {
     private const string Receiver = "ZekReceive";

@@ -40,7 +40,7 @@ public abstract class PlatformTest : CoreTest
         Stage.Run(0.1f);
     }
 
-    /// <summary>Records each native call as its method and texts. Any class in "org.example" is an ad network that is always ready.</summary>
+    /// <summary>Records each native call. Any class in "org.example" is an ad network that is always ready.</summary>
     protected sealed class NativeSpy(NativeStandIn standIn, string swallowed) : INativeSide
     {
         public List<string> Calls { get; } = [];

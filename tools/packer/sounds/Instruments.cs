@@ -18,7 +18,8 @@ internal static class Instruments
         ["vibes"] = new Struck(3.5, 1, 0.02, [(1, 1), (4, 0.2), (10, 0.03)]) { Attack = 0.004 }.Play,
         ["harp"] = new Struck(2.4, 0.9, 0.02, Struck.String(10, 0.3, 1.7)) { Attack = 0.004 }.Play,
         ["pluck"] = new Struck(1.5, 0.7, 0.06, Struck.String(18, 0.17, 1.35)) { Attack = 0.002 }.Play,
-        ["piano"] = new Struck(3.4, 0.65, 0.1, [.. Struck.String(14, 0.125, 1.75, 0.0003), (1.0008, 0.16), (2.003, 0.08), (3.007, 0.04)])
+        ["piano"] = new Struck(3.4, 0.65, 0.1,
+            [.. Struck.String(14, 0.125, 1.75, 0.0003), (1.0008, 0.16), (2.003, 0.08), (3.007, 0.04)])
         { Attack = 0.004 }.Play,
 
         ["sine"] = new Held(0.01, 0.05, (n, _) => n == 1 ? 1 : 0).Play,

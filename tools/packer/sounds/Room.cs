@@ -24,8 +24,9 @@ internal static class Room
                 sum += echoes[n] += brightness * (lines[n][i % lines[n].Length] * losses[n] - echoes[n]);
 
             // Reflecting about the mean spreads each echo over all the lines and neither adds energy nor loses it.
+            double mean = sum / lines.Length;
             for (int n = 0; n < lines.Length; n++)
-                lines[n][i % lines[n].Length] = (n % 3 == 0 ? -direct : direct) + echoes[(n + 1) % lines.Length] - 2 * sum / lines.Length;
+                lines[n][i % lines[n].Length] = (n % 3 == 0 ? -direct : direct) + echoes[(n + 1) % lines.Length] - 2 * mean;
             for (int ear = 0; ear < 2; ear++)
                 ears[ear][i] = (float)(direct + wet * (echoes[ear] - echoes[ear + 2] + echoes[ear + 4] - echoes[ear + 6]));
         }

@@ -44,7 +44,7 @@ public partial class AdManager : VanTorq.Core.MonoSingleton<AdManager>
 
     public bool IsRewardAdOk(ADTYPE adtype = ADTYPE.A_Auto) => m_AdCtr?.IsRewardAdReady(adtype) ?? false;
 
-    /// <summary>The action gets true for a reward and false for a failure. It is not called if nothing plays or it is only closed.</summary>
+    /// <summary>The action gets true for a reward, false for a failure, and nothing if no video plays to its end.</summary>
     public void ShowRewardAd(Action<bool>? action, ADTYPE adtype = ADTYPE.A_Auto)
     {
         OnAdRewarded = action;

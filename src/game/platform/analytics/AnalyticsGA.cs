@@ -1,4 +1,4 @@
-/// <summary>Sends events to every registered back-end. An event sent in a short form is first sent in the form with parameters.</summary>
+/// <summary>Sends events to every registered back-end. A short form first sends the form with parameters.</summary>
 public static class AnalyticsGA
 {
     private const string LevelKey = "talkingdatalevel";

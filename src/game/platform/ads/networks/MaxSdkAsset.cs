@@ -23,7 +23,8 @@ public class MaxSdkAsset
         {
             var updater = AppDomain.CurrentDomain.GetAssemblies()
                 .Select(assembly => assembly.GetType("AutoSetAppLovinSettings")?.GetMethod("UpdateValue"))
-                .FirstOrDefault(method => method is not null) ?? throw new MissingMethodException("AutoSetAppLovinSettings", "UpdateValue");
+                .FirstOrDefault(method => method is not null)
+                ?? throw new MissingMethodException("AutoSetAppLovinSettings", "UpdateValue");
             updater.Invoke(null, null);
         }
         catch (Exception error)

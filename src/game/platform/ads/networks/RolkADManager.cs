@@ -5,7 +5,9 @@ public class RolkADManager : BuiltInNetwork<RolkADManager>
         var config = GetConfig<RolkADAsset>(nameof(RolkADAsset), out string json);
 
         // The key is a secret, and logs get shared.
-        Journal.Info("==:" + (config is { AppKey.Length: > 0 } ? json.Replace(VanTorq.Core.JsonUtil.ToJson(config.AppKey), "\"***\"") : json));
+        if (config is { AppKey.Length: > 0 })
+            json = json.Replace(VanTorq.Core.JsonUtil.ToJson(config.AppKey), "\"***\"");
+        Journal.Info("==:" + json);
         return config;
     }
 

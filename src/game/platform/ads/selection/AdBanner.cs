@@ -12,7 +12,8 @@ public static class AdBanner
     private static Format Feed =>
         new("信息流广告", ad => ad.IsExpressFeedReady(ADTYPE.A_Auto), ad => ad.ShowExpressFeedAd(ADTYPE.A_Auto));
 
-    public static (bool Ready, string Names) IsBannerReady(Registry? registry, ADTYPE adtype) => registry.Readiness(adtype, Banner.IsReady);
+    public static (bool Ready, string Names) IsBannerReady(Registry? registry, ADTYPE adtype) =>
+        registry.Readiness(adtype, Banner.IsReady);
 
     public static (bool Ready, string Names) IsCubeBannerReady(Registry? registry, ADTYPE adtype) =>
         registry.Readiness(adtype, Square.IsReady);

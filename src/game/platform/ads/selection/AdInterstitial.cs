@@ -57,7 +57,8 @@ public static class AdInterstitial
         ShowInterstitialAd(chosen, registry);
     }
 
-    public static ADTYPE GetInterstitialOkExclude(ADTYPE adtype, Registry? registry) => AdSelection.PickOther(adtype, ReadyIn(registry));
+    public static ADTYPE GetInterstitialOkExclude(ADTYPE adtype, Registry? registry) =>
+        AdSelection.PickOther(adtype, ReadyIn(registry));
 
     public static int GetAdLoacWeight(ADTYPE adtype) => AdSelection.FallbackWeight(adtype);
 

@@ -92,7 +92,7 @@ public static class AdRandomCtr
         if (section is not { key: { } keys, value: { } weights } || weights.Length < keys.Length)
             throw new FormatException("Both \"cn\" and \"other\" need a list of keys and a value for each.");
 
-        return [.. keys.Select((key, i) => new ItemRandomObject { item = i, name = key, adtype = TypeNamed(key), Weight = weights[i] * 100 })];
+        return [.. keys.Select((key, i) => new ItemRandomObject(i, TypeNamed(key), weights[i] * 100))];
     }
 
     private static ADTYPE TypeNamed(string key) =>

@@ -29,7 +29,8 @@ internal static class AdSelection
     public static AdBase? ReadyNetwork(this Registry? registry, ADTYPE type, Func<AdBase, bool> isReady) =>
         registry?.FirstOrDefault(entry => (type.IsAnyNetwork() || entry.Key == type) && isReady(entry.Value)).Value;
 
-    public static void AppendTypesTo(this Registry? registry, List<ADTYPE>? list) => list?.AddRange([.. (registry ?? []).Keys.Except(list)]);
+    public static void AppendTypesTo(this Registry? registry, List<ADTYPE>? list) =>
+        list?.AddRange([.. (registry ?? []).Keys.Except(list)]);
 
     /// <summary>Plays the type that was asked for if it is ready, and otherwise falls back if any network is.</summary>
     public static void PlayOrFallBack(ADTYPE type, Func<ADTYPE, bool> isReady, Func<ADTYPE, bool> play, Action fallBack)
@@ -53,7 +54,7 @@ internal static class AdSelection
     public static ADTYPE PickOther(ADTYPE excluded, Func<ADTYPE, bool> isReady)
     {
         var others = Enum.GetValues<ADTYPE>()
-            .Select((type, index) => new ItemRandomObject { item = index, name = $"{type}", adtype = type, Weight = FallbackWeight(type) })
+            .Select((type, index) => new ItemRandomObject(index, type, FallbackWeight(type)))
             .Where(entry => entry.adtype != excluded && isReady(entry.adtype))
             .ToList();
         return others.Count == 0 ? ADTYPE.A_Auto : AdRandomCtr.GetItemRandom3(others).adtype;

@@ -12,4 +12,9 @@ public class ItemRandomObject : RandomObject
 
     public string name = "";
     public ADTYPE adtype;
+
+    public ItemRandomObject() { }
+
+    internal ItemRandomObject(int position, ADTYPE type, int weight) =>
+        (item, name, adtype, Weight) = (position, type.ToString(), type, weight);
 }
