@@ -90,6 +90,32 @@ public class BootTests
         Assert.Equal(("0", 0L), (GameDataManager.GetSetttingData("InstallTime", ""), GameDataManager.ServerTime));
     }
 
+    [Fact]
+    public void ThePlayerIsToldForAsLongAsSavingFails()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var game = new Playthrough(new PlayOptions { SaveFolder = folder.FullName }) { ToleratesErrors = true })
+        {
+            WaitForTitle(game);
+            var notice = UIRoot.Instance.Require<SaveFailureNotice>().m_Notice;
+            Assert.False(notice.Active);
+
+            var obstacle = folder.CreateSubdirectory("QZ_Bag0");
+            FileManager.WriteFile("QZ_Bag0", "{}");
+            StepUntil(() => notice.Active);
+            obstacle.Delete();
+            StepUntil(() => !notice.Active);
+
+            // The disk is written on a worker, so this waits in real time.
+            void StepUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
+            {
+                game.Step();
+                return done();
+            }, TimeSpan.FromSeconds(30)));
+        }
+        folder.Delete(recursive: true);
+    }
+
     private static void WaitForTitle(Playthrough game) =>
         game.WaitUntil(() => Sight.IsOpen(WindowName.Window_Start) && LogoTransition.m_LogoTransition is null, "the title", 5);
 }
