@@ -1,0 +1,45 @@
+using TenthDoor.Workbench;
+using static TenthDoor.Game.Tests.Mechanics.Trials;
+
+namespace TenthDoor.Game.Tests.Mechanics;
+
+/// <summary>The promises that the shared content pieces make to scenes.</summary>
+public class PieceTests
+{
+    [Fact]
+    public void ASkippedLockShowsItsAnswerAndItsRewardIsGivenOnce()
+    {
+        using var trials = new Trials("M9_1");
+        trials.Play("tap openWheels Btn_Skip");
+        Assert.Equal(128, Find("drum0").AnchoredPosition.Y);
+
+        trials.Reload();
+        trials.Play("tap revealed");
+        trials.Reload();
+        Assert.Equal([Prize], Sight.Items);
+        Assert.Equal(Vector2.Zero, Find("revealed").WorldRect.Size);
+    }
+
+    [Fact]
+    public void ADoorStaysShutUntilItsKeyIsDone()
+    {
+        using var trials = new Trials("M9_1");
+        trials.Play("tap shutDoor");
+        Assert.Equal("M9_1", Sight.Room?.Node.Name);
+        Assert.NotNull(Sight.Message);
+
+        trials.Play("tap openWheels wheel0 x2 wheel2");
+        trials.Reload();
+        trials.Play("tap shutDoor");
+        Assert.Equal("M9_3", Sight.Room?.Node.Name);
+    }
+
+    [Fact]
+    public void WhatOneStepShowsAndALaterOneHidesStaysHidden()
+    {
+        using var trials = new Trials("M9_2");
+        trials.Play("tap meltWax layWax wax meltWax");
+        trials.Reload();
+        Assert.DoesNotContain(Targets.Named("wax"), wax => wax.Get<Image>() is { Alpha: > 0 } or { Hittable: true });
+    }
+}
