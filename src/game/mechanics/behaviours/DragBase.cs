@@ -16,7 +16,8 @@ public class DragBase : Component, IDragBegin, IDrag, IDragEnd
 
     public virtual void Init() => m_Init = true;
 
-    public virtual void OnBeginDrag(PointerEvent eventData) => m_Offset = m_trans.AnchoredPosition - InParent(eventData.Position);
+    /// <summary>The piece is gripped where it was pressed, however far a fast pointer has gone by now.</summary>
+    public virtual void OnBeginDrag(PointerEvent eventData) => m_Offset = m_trans.AnchoredPosition - InParent(eventData.PressPosition);
 
     public virtual void OnDrag(PointerEvent eventData) =>
         m_trans.AnchoredPosition = m_NowPos = Vector2.Clamp(InParent(eventData.Position) + m_Offset, m_Min, m_Max);

@@ -71,7 +71,7 @@ public class LockReloadTests
         using var trials = new Trials("M9_1");
         trials.Play("tap openRings");
         var goal = Find("dot5").AnchoredPosition;
-        trials.Play("tap cell2 cell0");
+        trials.Play("tap cell2 cell0; wait 1");
         Assert.Equal(goal, Find("dot0").AnchoredPosition);
     }
 }
