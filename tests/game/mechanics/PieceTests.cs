@@ -11,7 +11,7 @@ public class PieceTests
     {
         using var trials = new Trials("M9_1");
         trials.Play("tap openWheels Btn_Skip");
-        Assert.Equal(128, Find("drum0").AnchoredPosition.Y);
+        Assert.Equal(Find("wheel0").Position.Y, Find("drum0/face2").Position.Y, 0.01);
 
         trials.Reload();
         trials.Play("tap revealed");
