@@ -1,3 +1,4 @@
+using TenthDoor.Packer;
 using TenthDoor.Packer.Sounds;
 
 namespace TenthDoor.Tools.Tests;
@@ -5,24 +6,24 @@ namespace TenthDoor.Tools.Tests;
 public sealed class SoundSheetTests
 {
     [Theory]
-    [InlineData("like: clikc", "click")]
-    [InlineData("like: bad", "does not use this one")]
+    [InlineData("like: clikc", "did you mean 'click'")]
+    [InlineData("like: bad", "from itself")]
     [InlineData("piano: H4", "a note such as")]
     [InlineData("piano: C4 D4 | E4 |", "2 beats in bar 2")]
     [InlineData("level: loud", "a number from")]
-    [InlineData("volume: 3", "not \"volume\"")]
+    [InlineData("levl: 3", "did you mean 'level'")]
     [InlineData("level: 3", "exactly one of")]
     [InlineData("{ like: click, repeat: 3 }", "\"every\"")]
     [InlineData("{ like: click, length: 3 }", "an instrument beside")]
     [InlineData("{ like: click, repeat: 500, every: 200 }", "at most")]
     public void AMistakeIsReportedOnItsLineAndSparesTheOtherSounds(string recipe, string expected)
     {
-        List<(int Line, string Message)> errors = [];
+        var report = new Report();
 
-        var sheet = SoundSheet.Read($"good: {{ like: tap }}\nbad:\n  {recipe}\n", (line, message) => errors.Add((line, message)));
+        var sheet = SoundSheet.Read($"good: {{ like: tap }}\nbad:\n  {recipe}\n", "sounds.yaml", report);
 
-        Assert.Equal(3, Assert.Single(errors).Line);
-        Assert.Contains(expected, errors[0].Message);
+        Assert.Equal(new Place("sounds.yaml", 3), Assert.Single(report.Problems).Place);
+        Assert.Contains(expected, report.ToString());
         Assert.Equal([true, false], sheet.Sounds.Select(sound => sound.Recipe is not null));
     }
 
@@ -68,5 +69,5 @@ public sealed class SoundSheetTests
         Assert.NotEqual(Read(Sheet).Fingerprint, Read(Sheet.Replace("900", "901")).Fingerprint);
     }
 
-    private static SoundSheet.Entry Read(string yaml) => SoundSheet.Read(yaml, (_, message) => Assert.Fail(message)).Sounds[0];
+    private static SoundSheet.Entry Read(string yaml) => SoundSheet.Read(yaml, "sounds.yaml", new Report()).Sounds[0];
 }

@@ -1,12 +1,10 @@
-using YamlDotNet.RepresentationModel;
-
 namespace TenthDoor.Packer.Sounds;
 
 /// <summary>Turns YAML into a recipe.</summary>
 /// <param name="find">Gives the recipe that <c>like</c> names, or null.</param>
 /// <param name="names">The names that <c>like</c> may use.</param>
-/// <param name="report">Takes the line of each mistake, and what was expected there.</param>
-internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<string> names, Action<int, string> report)
+/// <param name="report">Takes the mistakes.</param>
+internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<string> names, Report report)
 {
     private const int LongestSeconds = 300;
 
@@ -38,8 +36,10 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
 
     private int mistakes;
 
+    private static string[] Keys => ["like", "layers", "to", .. Numbers.Keys, .. Instruments.All.Keys];
+
     /// <summary>The recipe, or null when it has a mistake.</summary>
-    public Recipe? Read(YamlNode node)
+    public Recipe? Read(Yaml node)
     {
         int before = mistakes;
         var recipe = Layer(node, outermost: true);
@@ -53,24 +53,22 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
 
     private static bool IsSource(string key) => key is "like" or "layers" || Instruments.All.ContainsKey(key);
 
-    private static string Listed(IEnumerable<string> words) => string.Join(", ", words.Distinct().Order(StringComparer.Ordinal));
-
-    private Recipe Layer(YamlNode node, bool outermost = false)
+    private Recipe Layer(Yaml node, bool outermost = false)
     {
         var recipe = new Recipe();
-        if (node is not YamlMappingNode map)
+        if (node is not YamlMap map)
         {
             Report(node, "expected a recipe, such as { like: click }");
             return recipe;
         }
 
-        string[] keys = [.. map.Children.Keys.Select(key => key.ToString())];
+        string[] keys = [.. map.Entries.Select(entry => entry.Key.Value)];
         int before = mistakes;
-        foreach (var (key, value) in map)
+        foreach (var (key, value) in map.Entries)
         {
             try
             {
-                recipe = Set(recipe, key.ToString(), value);
+                recipe = Set(recipe, key.Value, value);
             }
             catch (FormatException fault)
             {
@@ -82,7 +80,7 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
             return recipe;
 
         if (keys.Count(IsSource) != 1)
-            Report(node, $"expected exactly one of like, layers or an instrument ({Listed(Instruments.All.Keys)})");
+            Report(node, $"expected exactly one of like, layers or an instrument ({string.Join(", ", Instruments.All.Keys)})");
         else if (recipe.Score is null && keys.FirstOrDefault(NoteKeys.Contains) is { } noteKey)
             Report(node, $"expected an instrument beside \"{noteKey}\"; use tempo or pitch to change a whole recipe");
         else if (recipe is { Repeat: > 1, Every: 0, Score: null })
@@ -93,20 +91,20 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
         return recipe is { Every: 0, Score: { } score } ? recipe with { Every = score.Beats } : recipe;
     }
 
-    private Recipe Set(Recipe recipe, string key, YamlNode value)
+    private Recipe Set(Recipe recipe, string key, Yaml value)
     {
         if (key == "layers")
         {
-            return value is YamlSequenceNode { Children.Count: > 0 } layers
+            return value is YamlList { Elements: [_, ..] layers }
                 ? recipe with { Layers = [.. layers.Select(layer => Layer(layer))] }
                 : throw new FormatException("expected a list of recipes under \"layers\"");
         }
 
-        string text = (value as YamlScalarNode)?.Value ?? throw new FormatException($"expected a single value for \"{key}\"");
+        string text = (value as YamlScalar)?.Value ?? throw new FormatException($"expected a single value for \"{key}\"");
         if (key == "like")
         {
             var borrowed = find(text) ?? throw new FormatException(
-                $"expected a recipe that exists and does not use this one, not \"{text}\": {Listed(names)}");
+                names.Contains(text) ? $"'{text}' cannot be made from itself" : $"unknown recipe '{text}'{Spelling.Suggest(text, names)}");
             return recipe with { Layers = [borrowed], Borrowed = true };
         }
 
@@ -115,16 +113,16 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
         if (Instruments.All.ContainsKey(key))
             return recipe with { Instrument = key, Score = Score.Parse(text) };
         if (!Numbers.TryGetValue(key, out var number))
-            throw new FormatException($"expected like, layers, to, {Listed(Numbers.Keys.Concat(Instruments.All.Keys))}, not \"{key}\"");
+            throw new FormatException($"unknown key '{key}'{Spelling.Suggest(key, Keys)}");
 
         return Score.TryNumber(text, out double amount) && amount >= number.Least && amount <= number.Most
             ? number.Set(recipe, amount)
             : throw new FormatException($"expected a number from {number.Least} to {number.Most} for \"{key}\", not \"{text}\"");
     }
 
-    private void Report(YamlNode node, string message)
+    private void Report(Yaml node, string message)
     {
         mistakes++;
-        report((int)node.Start.Line, message);
+        report.Error(node.Place, message);
     }
 }

@@ -14,12 +14,10 @@ internal sealed class SoundLibrary
         this.cache = cache;
         foreach (var file in files.Of(FileRole.Sounds))
         {
-            var sheet =
-                SoundSheet.Read(File.ReadAllText(file.Path), (line, message) => report.Error(new Place(file.Path, line), message));
-            foreach (var sound in sheet.Sounds)
+            foreach (var sound in SoundSheet.Read(File.ReadAllText(file.Path), file.Path, report).Sounds)
             {
-                if (report.Attempt(() => ids.Define(IdKind.Sound, new YamlScalar(new Place(file.Path, sound.Line), sound.Name))))
-                    sounds[sound.Name] = sound;
+                if (report.Attempt(() => ids.Define(IdKind.Sound, sound.Name)))
+                    sounds[sound.Name.Value] = sound;
             }
         }
     }
@@ -31,5 +29,5 @@ internal sealed class SoundLibrary
         [.. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(Render)];
 
     private PackedAsset Render(SoundSheet.Entry sound) =>
-        new(AssetKind.Sound, sound.Name, cache.Get($"sound {sound.Fingerprint}", sound.Render));
+        new(AssetKind.Sound, sound.Name.Value, cache.Get($"sound {sound.Fingerprint}", sound.Render));
 }

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using YamlDotNet.Core;
-using YamlDotNet.RepresentationModel;
 
 namespace TenthDoor.Packer.Sounds;
 
@@ -12,19 +10,22 @@ internal sealed class SoundSheet
 
     private static readonly Lazy<SoundSheet> BuiltInLibrary = new(ReadLibrary);
 
-    private readonly Dictionary<string, (int Line, YamlNode Body)> written = [];
+    private readonly Dictionary<string, (YamlScalar Name, Yaml Body)> written = [];
     private readonly Dictionary<string, Recipe?> recipes = [];
     private readonly HashSet<string> reading = [];
     private readonly RecipeReader reader;
     private readonly SoundSheet? library;
 
-    private SoundSheet(string yaml, SoundSheet? library, Action<int, string> report)
+    private SoundSheet(string yaml, string file, SoundSheet? library, Report report)
     {
         this.library = library;
         reader = new RecipeReader(Find, written.Keys.Concat(library?.written.Keys.AsEnumerable() ?? []), report);
-        foreach (var (key, body) in Entries(yaml, report))
-            written[key.ToString()] = ((int)key.Start.Line, body);
-        Sounds = [.. written.Select(entry => new Entry(entry.Key, entry.Value.Line, Read(entry.Key)))];
+        report.Attempt(() =>
+        {
+            foreach (var entry in YamlReader.Parse(yaml, file).Map.Entries)
+                written[entry.Key.Value] = entry;
+        });
+        Sounds = [.. written.Select(entry => new Entry(entry.Value.Name, Read(entry.Key)))];
     }
 
     /// <summary>The recipes that every sheet can start from.</summary>
@@ -32,38 +33,15 @@ internal sealed class SoundSheet
 
     public IReadOnlyList<Entry> Sounds { get; }
 
-    public static bool IsSheet(string path) => Path.GetFileName(path) is var name && $".{name}".EndsWith(".sounds.yaml");
-
     /// <summary>Reads a sheet without rendering it, and reports every mistake with its line.</summary>
-    public static SoundSheet Read(string yaml, Action<int, string> report) => new(yaml, Library, report);
+    public static SoundSheet Read(string yaml, string file, Report report) => new(yaml, file, Library, report);
 
     private static SoundSheet ReadLibrary()
     {
         using var text = new StreamReader(typeof(SoundSheet).Assembly.GetManifestResourceStream("sound-library.yaml")!);
-        return new SoundSheet(text.ReadToEnd(), null, (line, error) => throw new InvalidDataException($"library.yaml({line}): {error}"));
-    }
-
-    private static YamlMappingNode Entries(string yaml, Action<int, string> report)
-    {
-        try
-        {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(yaml));
-            var root = stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode();
-            if (root is YamlMappingNode entries)
-                return entries;
-            report((int)root.Start.Line, "expected a map from each sound's name to its recipe");
-        }
-        catch (YamlException fault)
-        {
-            report((int)fault.Start.Line, fault.Message);
-        }
-        catch (InvalidOperationException)
-        {
-            report(1, "expected every { and [ to be closed");
-        }
-
-        return [];
+        var report = new Report();
+        var sheet = new SoundSheet(text.ReadToEnd(), "library.yaml", null, report);
+        return report.HasErrors ? throw new InvalidDataException(report.ToString()) : sheet;
     }
 
     /// <summary>A name means this sheet's recipe, except inside that recipe, where it means the library's.</summary>
@@ -83,9 +61,8 @@ internal sealed class SoundSheet
     }
 
     /// <param name="Name">The name that the game loads it by.</param>
-    /// <param name="Line">Where it starts in its file.</param>
     /// <param name="Recipe">Null when it has a mistake, which was reported.</param>
-    public sealed record Entry(string Name, int Line, Recipe? Recipe)
+    public sealed record Entry(YamlScalar Name, Recipe? Recipe)
     {
         /// <summary>A text that changes whenever the rendered sound would, also through a recipe that it borrows.</summary>
         public string Fingerprint => Edition + JsonSerializer.Serialize(Recipe);
