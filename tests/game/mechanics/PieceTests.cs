@@ -35,6 +35,23 @@ public class PieceTests
     }
 
     [Fact]
+    public void ACloseUpTalksRefusesTheWrongToolAndGivesTheRightOneBack()
+    {
+        using var trials = new Trials("M9_2", First, Second);
+        trials.Play("tap drawer");
+        Assert.True(Sight.IsDone("DrawerSeen"));
+        trials.Game.Tap("board");
+        trials.Game.WaitUntil(() => Sight.IsTalking, "the remark", seconds: 1);
+
+        trials.Play($"use {Second} on screw");
+        Assert.Equal("Wrong number.", Sight.Message);
+
+        trials.Play($"use {First} on screw; tap screw");
+        Assert.True(Shows("lamp"));
+        Assert.Equal([First, Second], Sight.Items);
+    }
+
+    [Fact]
     public void WhatOneStepShowsAndALaterOneHidesStaysHidden()
     {
         using var trials = new Trials("M9_2");

@@ -103,4 +103,13 @@ public class TrialTests
             Assert.Equal(itemsAfter, Sight.Items.Order());
         }
     }
+
+    [Fact]
+    public void ATipOperationTakesNothing()
+    {
+        using var trials = new Trials("M9_2", First);
+        trials.Play($"use {First} on Tip");
+        Assert.False(Sight.IsDone("Tip"));
+        Assert.Equal([First], Sight.Items);
+    }
 }
