@@ -46,7 +46,7 @@ public class PieceTests
         trials.Play($"use {Second} on screw");
         Assert.Equal("Wrong number.", Sight.Message);
 
-        trials.Play($"use {First} on screw; tap screw");
+        trials.Play($"use {First} on screw");
         Assert.True(Shows("lamp"));
         Assert.Equal([First, Second], Sight.Items);
     }

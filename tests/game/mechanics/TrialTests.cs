@@ -22,7 +22,8 @@ public class TrialTests
     [InlineData("Sliders", "tap cell1 x3 cell0", "tap cell1 x2")]
     [InlineData("Bouncers", "tap cell0 x3", "tap cell1")]
     [InlineData("Rings", "tap cell0 cell1 cell2 Btn_Reset", "tap cell2 cell0")]
-    [InlineData("Rocker", "push handle 12 0; push handle 60 0; wait 1; push handle 0 60; wait 1", "push handle 0 60; push handle 60 0")]
+    [InlineData("Rocker", "push handle 12 0; push handle 60 0; wait 1; push handle 0 60; wait 1",
+        "push handle 0 60; push handle 60 0")]
     [InlineData("Pictures", "tap cell0 cell1", "tap cell1")]
     [InlineData("Faders", "tap cell0; wait 1; tap cell1; wait 1", "tap cell0; wait 1")]
     [InlineData("Colours", "tap cell0 x3 cell1", "tap cell0 x2")]
@@ -33,13 +34,16 @@ public class TrialTests
     [InlineData("Bars", "push lorry 0 -200; tap Btn_Reset; push car 200 0", "push lorry 0 -80; push car 200 0")]
     [InlineData("Blocks", "push warlord -48 0; push soldier 0 -30; push soldier -30 0; tap restart",
         "push soldier 0 -30; push soldier -30 0; push general 0 30; push general 0 30; push warlord -30 0")]
-    [InlineData("Tower", "push small 0 300; drag small to peg2; drag large to peg2; drag large to peg0; drag small to peg0", "drag small to peg1; drag large to peg2; drag small to peg2")]
+    [InlineData("Tower", "push small 0 300; drag small to peg2; drag large to peg2; drag large to peg0; drag small to peg0",
+        "drag small to peg1; drag large to peg2; drag small to peg2")]
     [InlineData("Maze", "tap cell3 cell1 cell1", "tap cell3 cell0")]
     [InlineData("Bricks", "tap cell0 cell2 cell1 Btn_Reset cell2 cell2", "tap cell0 cell1 cell1 cell2")]
     [InlineData("Numbers", "tap cell0 cell2", "tap cell1 cell2")]
     [InlineData("Tiles", "tap cell1 cell3 cell0", "tap cell2")]
-    [InlineData("Slots", $"use {First} on cell1; use {Second} on cell0", $"tap cell0 cell1; use {First} on cell0; use {Second} on cell1")]
-    [InlineData("Jigsaw", $"use {First} on tray; use {Second} on tray; push shard0 0 -191; push shard1 0 -189", "push shard1 0 -11")]
+    [InlineData("Slots", $"use {First} on cell1; use {Second} on cell0",
+        $"tap cell0 cell1; use {First} on cell0; use {Second} on cell1")]
+    [InlineData("Jigsaw", $"use {First} on tray; use {Second} on tray; push shard0 0 -191; push shard1 0 -189",
+        "push shard1 0 -11")]
     public void ALockOpensOnlyToItsAnswerAndStaysOpen(string name, string wrong, string right)
     {
         using var trials = new Trials("M9_1", name is "Slots" or "Jigsaw" ? [First, Second] : []);

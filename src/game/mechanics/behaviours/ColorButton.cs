@@ -21,7 +21,8 @@ public class ColorButton : Button
 
     protected override void OnStart() => m_initColor = [.. Descendants().Select(graphic => graphic?.Color ?? Color.White)];
 
-    private IEnumerable<Graphic?> Descendants() => Node.Tree().Skip(1).Select(node => node.Get<Image>() ?? (Graphic?)node.Get<Label>());
+    private IEnumerable<Graphic?> Descendants() =>
+        Node.Tree().Skip(1).Select(node => node.Get<Image>() ?? (Graphic?)node.Get<Label>());
 
     private void Tint(Func<Color, Color> fromRecorded)
     {

@@ -22,7 +22,8 @@ public class PointerRotate : Component, IPointerDown
     public static float SignedAngleBetween(Vector2 from, Vector2 to) => 360 - Degrees.Normalize(Degrees.Of(from) - Degrees.Of(to));
 
     /// <summary>Whether an angle lies strictly inside a range, however many whole turns apart the two are written.</summary>
-    public static bool IsInRange(float angle, float min, float max) => Degrees.Normalize(angle - min) is > 0 and var past && past < max - min;
+    public static bool IsInRange(float angle, float min, float max) =>
+        Degrees.Normalize(angle - min) is > 0 and var past && past < max - min;
 
     public void OnPointerDown(PointerEvent pointer) => isClickSelf = pointer.Pressed == Node;
 

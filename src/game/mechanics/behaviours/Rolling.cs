@@ -3,7 +3,7 @@ namespace QZ;
 /// <summary>Random draws without repeats.</summary>
 public static class Rolling
 {
-    /// <summary>Different integers from <paramref name="min"/> up to but excluding <paramref name="max"/>, in the order drawn.</summary>
+    /// <summary>Different integers from the minimum up to but excluding the maximum, in the order drawn.</summary>
     public static int[] getRandoms(int sum, int min, int max) => [.. getRandomList(sum, min, max)];
 
     public static List<int> getRandomList(int sum, int min, int max)

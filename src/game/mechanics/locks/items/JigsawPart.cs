@@ -33,7 +33,8 @@ public class JigsawPart : DragBase
         m_Trigger.Hittable = !m_Complete;
         m_trans.AnchoredPosition = m_Complete
             ? m_RegionPos
-            : new(GameDataManager.GetMissionData(m_KeyName + "PosX", start.X), GameDataManager.GetMissionData(m_KeyName + "PosY", start.Y));
+            : new(GameDataManager.GetMissionData(m_KeyName + "PosX", start.X),
+                GameDataManager.GetMissionData(m_KeyName + "PosY", start.Y));
     }
 
     public override void OnDrag(PointerEvent eventData)

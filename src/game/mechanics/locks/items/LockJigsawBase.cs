@@ -32,7 +32,8 @@ public class LockJigsawBase : LockBase
     /// <summary>Puts the selected item on the board, if it is one of the pieces.</summary>
     public void Btn_SetPart()
     {
-        if (m_Bag is not { } bag || m_Parts.Where((_, index) => bag.IsSelect(m_PartName + (index + 1))).FirstOrDefault() is not { } part)
+        if (m_Bag is not { } bag
+            || m_Parts.Where((_, index) => bag.IsSelect(m_PartName + (index + 1))).FirstOrDefault() is not { } part)
             return;
 
         GameDataManager.SaveOperationData(part.PlacedKey);
