@@ -59,6 +59,24 @@ public sealed class AdSelectionTests : PlatformTest
     }
 
     [Fact]
+    public void ACountdownThatLandsExactlyOnZeroHasRunOut()
+    {
+        StartWith(DeviceLanguage.English, A_OPPO);
+        Ads.SetInterstitialAdWaitTime(Clock.Delta);
+        Stage.Run(1);
+        Assert.True(Ads.IsInterAd_WaitTimeOk());
+    }
+
+    [Fact]
+    public void ANetworksKeyStaysOutOfTheLog()
+    {
+        StartOn(new() { ["VSDK/Android/Desktop/RolkADAsset"] = """{"AppKey":"s3cret","GameName":"door"}""" });
+
+        Assert.Equal("s3cret", RolkADManager.GetRolkADConfig()!.AppKey);
+        Assert.DoesNotContain("s3cret", Assert.Single(Lines, line => line.Contains("\"door\"")));
+    }
+
+    [Fact]
     public void TheThirdWeightedPickInARowGoesToAnotherNetwork()
     {
         StartWith(DeviceLanguage.English, A_OPPO, A_GDT);
