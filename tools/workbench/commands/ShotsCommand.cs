@@ -14,6 +14,12 @@ internal static class ShotsCommand
         command.SetAction(given =>
         {
             string into = given.GetRequiredValue(folder);
+            if (given.GetRequiredValue(subject) == "shared")
+            {
+                TakeWindows(command.PlayOptions(given), into);
+                return;
+            }
+
             var shots = new ChapterShots(GameCommand.Chapter(given.GetRequiredValue(subject)), command.PlayOptions(given), into);
             (string? onlyRoom, string? onlyItems) = (given.GetValue(room), given.GetValue(items));
             if (onlyRoom is not null || onlyItems is null)
@@ -30,5 +36,24 @@ internal static class ShotsCommand
             Console.WriteLine($"{shots.Taken.Count} pictures are in {into}.");
         });
         return command;
+    }
+
+    private static void TakeWindows(PlayOptions options, string into)
+    {
+        List<string> flaws = [];
+        foreach (string language in (string[])["zh", "en", "ja"])
+        {
+            string folder = Path.Combine(into, language);
+            var shots = new WindowShots(options with { Language = language }, folder);
+            shots.Take();
+            ContactSheet.Write(folder, shots.Taken);
+            Console.WriteLine($"{shots.Taken.Count} pictures are in {folder}.");
+            flaws.AddRange(shots.Flaws);
+        }
+
+        if (flaws.Count > 0)
+        {
+            throw new PlayException(string.Join('\n', flaws));
+        }
     }
 }

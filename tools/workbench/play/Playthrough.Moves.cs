@@ -8,6 +8,9 @@ public sealed partial class Playthrough
     /// <summary>Longer than the pause before a view's opening dialogue and than a pop-up's scaling in.</summary>
     private const float Quiet = 0.4f;
 
+    /// <summary>Plays commands of a <see cref="Script"/>, separated by semicolons.</summary>
+    public void Run(string commands) => Array.ForEach(commands.Split(';'), line => Script.Run(this, line));
+
     /// <summary>From the logo, by the title's start button, into the saved chapter.</summary>
     public void Enter()
     {

@@ -1,0 +1,194 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Windows;
+
+/// <summary>The shell and the windows together, by pointer alone, in the workbench's sample chapter.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private const string Bow = "QZ_M6Item_1";
+    private const string Bit = "QZ_M6Item_2";
+    private const string MendedKey = "QZ_M6Item_3";
+    private const string OpenTheDoor = $"tap bow bit; combine {Bow} with {Bit}; use {MendedKey} on padlock";
+
+    private Playthrough game = null!;
+    private bool talked;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheOpeningPlaysOnceAndHoldsBackTheButtons()
+    {
+        Boot(new PlayOptions());
+        game.WaitUntil(() => Shows("opening"), "the opening");
+        Assert.Null(Targets.PointOn(Targets.Named("start")));
+        Play("talk");
+        Assert.NotNull(Targets.PointOn(Targets.Named("start")));
+        Assert.DoesNotContain(["chapters", "erase", "rate", "moreGames"], Shows);
+
+        Restart();
+        game.WaitUntil(() => Shows("start"), "the title");
+        Assert.False(Shows("opening"));
+    }
+
+    [Fact]
+    public void ItemsAndDialogueAreRememberedAcrossTheTitleAndARestart()
+    {
+        Begin(6, "start; tap bow bit");
+        Assert.True(talked);
+        talked = false;
+
+        Play("tap settings home; start");
+        Assert.Equal([Bow, Bit], Sight.Items);
+        Play($"combine {Bow} with {Bit}");
+
+        Restart("start");
+        Assert.Equal([MendedKey], Sight.Items);
+        Assert.Null(Targets.PointOn(Targets.Named("bow")));
+        Play($"use {MendedKey} on padlock");
+
+        Restart("start");
+        Assert.Empty(Sight.Items);
+        Assert.False(Shows("padlock"));
+        Assert.False(talked);
+    }
+
+    [Fact]
+    public void GoldFromTheStoreAndTheWheelBuysAHint()
+    {
+        Begin(6, "start; tap hint buy");
+        Assert.False(TipManager.Instance.IsUnLock("6_1"));
+
+        Play("tap ok watch ok dismiss");
+        Assert.Equal(1, GameDataManager.Gold);
+
+        Play("tap lucky watch spin");
+        Assert.False(Shows("dismiss"));
+        Play("wait 10; tap dismiss");
+        int gold = GameDataManager.Gold;
+        Assert.Contains(gold - 1, (int[])[1, 2, 5, 10]);
+        Assert.Equal(GameDataManager.BaseLuckyCount - 1, GameDataManager.LuckyCount);
+
+        Play("tap hint buy");
+        Restart("start; tap hint");
+        Assert.Equal(gold - 1, GameDataManager.Gold);
+        Assert.StartsWith("The two pieces", TextOf("words"));
+    }
+
+    [Fact]
+    public void LanguageAndSoundAreSwitchedAndKept()
+    {
+        Begin(6, "start; tap settings nextLanguage soundSwitch");
+        Assert.Equal(("日本語", "ヒント", "OFF"), (TextOf("language/Text"), TextOf("hint/Text"), TextOf("soundState")));
+        Play("tap nextLanguage");
+        Assert.Equal("简体中文", TextOf("language/Text"));
+        Play("tap previousLanguage home");
+        Assert.Equal("つづきから", TextOf("start/Text"));
+
+        Restart("talk");
+        Assert.Equal("つづきから", TextOf("start/Text"));
+        Assert.False(SoundManager.Instance.m_ASBGM!.IsPlaying);
+        Play("start; tap settings soundSwitch");
+        Assert.Equal("ON", TextOf("soundState"));
+        Assert.True(GameDataManager.IsOpenSound);
+    }
+
+    [Fact]
+    public void TheZeroKeyOpensTheHintsOnlyInAChapter()
+    {
+        Begin(6, "wait 0.5");
+        Assert.False(ZeroOpensHints());
+        Play("start");
+        Assert.True(ZeroOpensHints());
+        Play("tap closeOffer settings home");
+        Assert.False(ZeroOpensHints());
+
+        bool ZeroOpensHints()
+        {
+            game.Stage.Input.SetKey(Key.Digit0, true);
+            game.Step();
+            game.Stage.Input.SetKey(Key.Digit0, false);
+            game.Wait(0.1f);
+            return Sight.IsOpen(WindowName.Window_AlreadyBuyTip);
+        }
+    }
+
+    [Fact]
+    public void ErasingStartsTheChapterAfresh()
+    {
+        Begin(6, "start; tap bow settings home erase refuse; start");
+        Assert.Equal([Bow], Sight.Items);
+        Play("tap settings home erase agree; start");
+        Assert.Empty(Sight.Items);
+        Play("tap bow");
+        Assert.Equal([Bow], Sight.Items);
+    }
+
+    [Fact]
+    public void AMissingChapterShowsTheTrailerWhichLeadsBackToTheTitle()
+    {
+        Begin(6, $"start; {OpenTheDoor}; tap way");
+        Assert.True(Sight.IsOpen(WindowName.Window_Herald));
+        Play("tap Window_Herald/home chapters");
+        Assert.False(Sight.IsOpen(WindowName.Window_Herald));
+        Assert.Equal(7, GameDataManager.NowChapter);
+    }
+
+    [Fact]
+    public void AReviewHasSavesOfItsOwnAndEndsOnTheTitle()
+    {
+        Begin(8, "talk");
+        Review();
+        Play("tap bow settings home");
+        Review();
+        Play("tap refuse");
+        Assert.Equal([Bow], Sight.Items);
+
+        Play("tap settings home");
+        Review();
+        Play($"tap agree; {OpenTheDoor}; tap way");
+
+        Assert.True(Sight.IsOpen(WindowName.Window_Start));
+        Assert.False(Storage.Exists(GameDataManager.m_InitMissionFileName + 6));
+        Restart("talk");
+        Assert.Equal(8, GameDataManager.NowChapter);
+
+        // The book stays open behind a review.
+        void Review()
+        {
+            Play(Shows("volume") ? "" : "tap chapters; wait 1");
+            game.Tap(Targets.Named("plates")[0].Children[5]);
+            Play("tap replay");
+        }
+    }
+
+    private static bool Shows(string name) => Targets.Named(name).Count > 0;
+
+    private static string TextOf(string name) => Targets.Named(name)[0].Require<Label>().Text;
+
+    private void Boot(PlayOptions options)
+    {
+        game = new Playthrough(Overlay.Sample(options));
+        game.Stepped += () => talked |= Sight.IsTalking;
+    }
+
+    private void Begin(int chapter, string script)
+    {
+        Boot(new PlayOptions { Start = new StartingSave(chapter) });
+        game.Run(script);
+    }
+
+    private void Restart(string script = "")
+    {
+        game.Dispose();
+        Boot(new PlayOptions { Saves = game.Files, Language = null });
+        game.Run(script);
+        game.Wait(1);
+    }
+
+    private void Play(string script)
+    {
+        game.Run(script);
+        game.Settle();
+    }
+}
