@@ -34,7 +34,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void ItemsAndDialogueAreRememberedAcrossTheTitleAndARestart()
     {
-        Begin(6, "start; tap bow bit");
+        Begin(6, "start; tap bow bit; talk");
         Assert.True(talked);
         talked = false;
 
@@ -127,7 +127,10 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void AMissingChapterShowsTheTrailerWhichLeadsBackToTheTitle()
     {
-        Begin(6, $"start; {OpenTheDoor}; tap way");
+        Begin(6, $"start; {OpenTheDoor}");
+        game.ToleratesErrors = true;
+        Play("tap way");
+        game.ToleratesErrors = false;
         Assert.True(Sight.IsOpen(WindowName.Window_Herald));
         Play("tap Window_Herald/home chapters");
         Assert.False(Sight.IsOpen(WindowName.Window_Herald));

@@ -17,6 +17,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
     {
         Play(options, FirstLaunch);
         Play(options with { Start = new StartingSave(7) }, Title);
+        Play(options with { Start = new StartingSave(10) }, AfterTheEnd);
         Play(options with { Start = new StartingSave(6) }, () =>
         {
             Dialogue();
@@ -27,7 +28,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
             Confirmations();
             Extras();
         });
-        Play(options with { Start = new StartingSave(6), Developer = true }, DeveloperWindows);
+        Play(options with { Start = new StartingSave(6), Profile = new() { IsEditor = true } }, DeveloperWindows);
     }
 
     private void FirstLaunch()
@@ -43,11 +44,15 @@ public sealed class WindowShots(PlayOptions options, string folder)
         Save("title", "talk");
         Save("erase", "tap erase");
         Save("review", "tap refuse chapters; wait 1");
-        Save("review-last", "tap 486,344");
         Save("review-locked", "tap 486,484");
         Save("collection-album", "tap closeBook; wait 1; tap collect; wait 1");
         Save("collection-things", "tap ribbon1");
         Save("collection-honours", "tap ribbon2");
+    }
+
+    private void AfterTheEnd()
+    {
+        Save("review-all", "tap chapters; wait 1; tap 486,484");
         Save("trailer", "tap closeBook; wait 1; start; wait 4");
     }
 
