@@ -125,6 +125,19 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheTaskListRevealsAndTicksOffAsPlayGoesOn()
+    {
+        Begin(6, "start; tap tasks");
+        Assert.Equal(["open", "open", "???"], Tasks());
+        Play($"tap dismiss; {OpenTheDoor}; tap tasks");
+        Assert.Equal(["done", "done", "open"], Tasks());
+
+        static IEnumerable<string> Tasks() => Window_TaskList.GetWindow()!.m_MaskTrans.Children
+            .Select(row => row.Require<TaskItem>())
+            .Select(task => task.m_HookImage.Alpha > 0 ? "done" : task.m_TaskText.Alpha > 0 ? "open" : task.m_QuestionText.Text);
+    }
+
+    [Fact]
     public void AMissingChapterShowsTheTrailerWhichLeadsBackToTheTitle()
     {
         Begin(6, $"start; {OpenTheDoor}");

@@ -60,6 +60,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
     {
         game.Enter();
         game.WaitUntil(() => Sight.IsTalking, "the dialogue");
+        game.Wait(1);
         for (int line = 1; Sight.IsTalking; line++)
         {
             game.WaitUntil(() => !Window_Chat.GetWindow()!.m_isTypeWord, "the line to be typed");
@@ -102,7 +103,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
     private void Hints()
     {
         Save("hint", "wait 3; tap hint buy");
-        Save("hint-settled", "tap closePages; use QZ_M6Item_3 on padlock; wait 1; tap hint");
+        Save("hint-settled", "tap closePages; use QZ_M6Item_3 on padlock; wait 3; tap hint");
         game.Tap("closePages");
     }
 
@@ -119,10 +120,10 @@ public sealed class WindowShots(PlayOptions options, string folder)
         hud.ShowTaskRed();
         Save("puzzle-buttons");
         root.HideRightBottomText();
-        Save("rules", "tap prompt");
+        Save("rules", "wait 3; tap prompt");
         game.Tap("promptPanel");
         root.ShowGameText("Tips1004".ToLanguage());
-        Save("game-text");
+        Save("game-text", "wait 1");
         game.Tap("gameText");
         GameDataManager.IsGuideOK = false;
         root.m_Guide.InitClick("", hud.m_TipsRect, "ClickTips", null);
