@@ -1,4 +1,3 @@
-using TenthDoor.Packer;
 using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Mechanics;
@@ -58,17 +57,5 @@ public sealed class Trials : IDisposable
         return game;
     }
 
-    private static string Pack()
-    {
-        var trials = Path.Combine(Repository.Root, "tests", "game", "mechanics", "content");
-        var output = Path.Combine(Repository.Root, "artifacts", "trials");
-        var options = new PackOptions(Repository.Content, trials)
-        {
-            Cache = Path.Combine(Repository.Root, "artifacts", "cache"),
-            Include = file => file.Path.StartsWith(trials) || !file.Path.StartsWith(Path.Combine(Repository.Content, "chapter")),
-        };
-        var report = ContentPacker.Pack(options, output);
-        Assert.False(report.HasErrors, string.Join('\n', report.Problems));
-        return output;
-    }
+    private static string Pack() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "mechanics", "content"), "trials");
 }
