@@ -3,6 +3,7 @@ using TenthDoor.Workbench;
 
 var root = new RootCommand("Runs The Tenth Door without a window; see docs/workbench.md.")
 {
+    CheckCommand.Create(),
     RunCommand.Create(),
     WalkCommand.Create(),
     ShotsCommand.Create(),

@@ -11,6 +11,12 @@ public sealed partial class KnownIds
 
     public bool Contains(IdKind kind, string id) => places.ContainsKey(($"{kind}", id));
 
+    /// <summary>The kind that an id's shape tells, if it has a known one.</summary>
+    public static IdKind KindOf(string id) =>
+        Shapes().Match(id).Groups.Values.Skip(1).FirstOrDefault(group => group.Success) is { } shape
+            ? Enum.Parse<IdKind>(shape.Name)
+            : IdKind.Unchecked;
+
     internal void Define(IdKind kind, Yaml id) => Define($"{kind}", id);
 
     internal void Define(string kind, Yaml id)
@@ -22,9 +28,7 @@ public sealed partial class KnownIds
     /// <param name="kind">Without one, the kind is told from the id's shape, if it has a known one.</param>
     internal void Check(IdKind? kind, Yaml id, Report report)
     {
-        kind ??= Shapes().Match(id.Text).Groups.Values.Skip(1).FirstOrDefault(group => group.Success) is { } shape
-            ? Enum.Parse<IdKind>(shape.Name)
-            : IdKind.Unchecked;
+        kind ??= KindOf(id.Text);
         if (kind != IdKind.Unchecked)
             Check($"{kind}", id, report);
     }
@@ -35,7 +39,7 @@ public sealed partial class KnownIds
             report.Unknown(id.Place, $"no {kind.ToLowerInvariant()} '{id.Text}' is defined{Spelling.Suggest(id.Text, Of(kind))}");
     }
 
-    [GeneratedRegex(@"^(?:(?<Sound>(?:sound|BGM)_\w+)|(?<Item>QZ_M\d+Item_\d+)|(?<Text>TopTips_\w+)|(?<Dialogue>C\d{3,}))$")]
+    [GeneratedRegex(@"^(?:(?<Sound>(?:sound|BGM)_\w+)|(?<Item>QZ_M[\d_]+Item_\d+)|(?<Text>TopTips_\w+)|(?<Dialogue>C\d{3,}))$")]
     private static partial Regex Shapes();
 
     private IEnumerable<string> Of(string kind) => places.Keys.Where(key => key.Kind == kind).Select(key => key.Id);

@@ -9,6 +9,8 @@ public static class Repository
 
     public static string GameData => Path.Combine(Root, "artifacts", "data");
 
+    public static string PackCache => Path.Combine(Root, "artifacts", "cache");
+
     /// <summary>Where a run that fails leaves its last screen.</summary>
     public static string FailureShot => Path.Combine(Root, "artifacts", "failure.png");
 

@@ -36,7 +36,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
         string[] items;
         using (Start(null, [], []))
         {
-            items = [.. GameDataManager.ConfigBagData!.bagItem.Where(row => row.Name.Contains(part) && BelongsHere(row)).Select(row => row.Name)];
+            items = [.. ProgressRules.Items(chapter).Select(item => item.Name).Where(name => name.Contains(part))];
         }
 
         foreach (var (number, held) in items.Chunk(6).Index())
@@ -64,10 +64,6 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
             }
         }
     }
-
-    private static bool BelongsHere(Config_BagInfo item) =>
-        AssetBundleManager.Instance.GetLoadedAssetBundle(MissionManager.Instance.LoadNowChapterAsset("textures"), out var loaded)
-        && loaded.m_AssetBundle?.Contains(item.PicName) == true;
 
     private List<WalkStep> Steps() => WalkStep.Load(Path.Combine(Repository.Content, $"chapter{chapter}"));
 

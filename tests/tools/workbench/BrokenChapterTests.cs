@@ -1,0 +1,59 @@
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Tools.Tests;
+
+/// <summary>A check is trusted once it has been seen to go red.</summary>
+public sealed class BrokenChapterTests
+{
+    private static readonly Dictionary<string, Action<Walkthrough>> Ways = new()
+    {
+        ["plain"] = walk => walk.Plain(),
+        ["skip"] = walk => walk.Skip(),
+        ["resume"] = walk => Enumerable.Range(0, walk.States.Count).ToList().ForEach(walk.Resume),
+        ["wander"] = walk => Enumerable.Range(1, 6).ToList().ForEach(walk.Wander),
+    };
+
+    [Fact]
+    public void TheSoundChapterPassesEverything()
+    {
+        using var chapter = new TinyChapter();
+        Assert.Empty(chapter.Check());
+        var walk = chapter.Walkthrough();
+        Ways.Values.ToList().ForEach(way => way(walk));
+    }
+
+    [Theory]
+    [InlineData("plain", "dialRow: [1, 2]", "dialRow: [1, 3]", "Box was not recorded")]
+    [InlineData("plain", "[400, 400, 80, 80]", "[190, 190, 100, 100]", "takes the tap")]
+    [InlineData("plain", "remark: TopTips_801", "step: Forgotten", "ended without Forgotten")]
+    [InlineData("plain", "key: Unlocked", "key: Unlocked, keep: true", "still in the inventory")]
+    [InlineData("resume", "show: key", "then: key.SetActive(true)", "Resumed from state")]
+    [InlineData("skip", "  key: { pickUp: QZ_M8Item_801 }", "  key: { pickUp: { item: QZ_M8Item_801, needs: Turned } }\n  wheel0: { tap: M8_1.AddOperation(Turned) }", "was not recorded")]
+    [InlineData("wander", "remark: TopTips_801", "tap: M8_1.DeleteItem(QZ_M8Item_801)", "After wandering")]
+    public void EachWayOfWalkingFindsItsKindOfFault(string way, string sound, string broken, string complaint)
+    {
+        using var chapter = new TinyChapter(sound, broken);
+        var walk = chapter.Walkthrough();
+        if (way != "plain")
+        {
+            walk.Plain();
+        }
+
+        Assert.Contains(complaint, Assert.Throws<PlayException>(() => Ways[way](walk)).Message);
+    }
+
+    [Theory]
+    [InlineData("needs: Unlocked", "needs: Unlokced", "which nothing records")]
+    [InlineData("pickUp: QZ_M8Item_801", "step: Taken", "has no source")]
+    [InlineData("use: { item: QZ_M8Item_801, key: Unlocked }", "step: Unlocked", "has no use")]
+    [InlineData("[400, 400, 80, 80]", "[400, 400, 20, 80], pad: 0", "is only 20 x 80")]
+    [InlineData("[400, 400, 80, 80]", "[1040, 400, 80, 80]", "under the inventory")]
+    [InlineData("name: M8_1", "name: M8_21", "would open M8_21")]
+    [InlineData("remark: TopTips_801", "components: [{ ClipPlayer: { Clip: { tracks: { alpha: { 0: 0, 1: 1 } } } } }, AnimBase]", "never calls AnimEnd")]
+    [InlineData("A stone.", "A\\nstone\\nof\\nvery\\nmany\\nshort\\nlines.", "overflows")]
+    public void TheCheckFindsEachKindOfFault(string sound, string broken, string complaint)
+    {
+        using var chapter = new TinyChapter(sound, broken.Contains('\\') ? $"\"{broken}\"" : broken);
+        Assert.Contains(chapter.Check(), problem => problem.Contains(complaint));
+    }
+}
