@@ -10,6 +10,7 @@ internal sealed class TinyChapter : IDisposable
 
     private static readonly Dictionary<string, string> Files = new()
     {
+        ["../chapter0/chapter.yaml"] = "components: [MissionBase]",
         ["chapter.yaml"] = "components: [MissionBase]",
         ["01-hall/hall.yaml"] = """
             name: M8_1
@@ -44,7 +45,7 @@ internal sealed class TinyChapter : IDisposable
             nodes:
               arch:    { rect: [200, 200, 80, 80], door: 1 }
               padlock: { rect: [500, 200, 80, 80], use: { item: QZ_M8Item_801, key: Unlocked } }
-              gate:    { rect: [800, 200, 80, 80], gate: { then: Mission8.Btn_GoToMission(10), needs: Unlocked } }
+              gate:    { rect: [800, 200, 80, 80], gate: { then: Mission8.Btn_GoToMission(9), needs: Unlocked } }
             """,
         ["walkthrough.yaml"] = """
             - { done: Box, in: M8_1, do: [tap box, tap wheel0 wheel1 x2] }
@@ -71,13 +72,9 @@ internal sealed class TinyChapter : IDisposable
 
     private string GameData => Path.Combine(folder, "data");
 
-    private PackOptions Options => new(Repository.Content, Path.Combine(folder, "content"))
-    {
-        Cache = Repository.PackCache,
-        Include = file => !file.Path.StartsWith(Path.Combine(Repository.Content, "chapter")),
-    };
+    private PackOptions Options => Overlay.Options(Path.Combine(folder, "content"));
 
-    public List<string> Check() => ContentCheck.Run(Options, GameData);
+    public List<string> Check() => ContentCheck.Run(Options, GameData, chapterCode: folder);
 
     public Walkthrough Walkthrough()
     {

@@ -8,7 +8,8 @@ public static class ContentCheck
 {
     /// <summary>One line for each problem; none when all is well.</summary>
     /// <param name="gameData">Where the content is packed to.</param>
-    public static List<string> Run(PackOptions options, string gameData)
+    /// <param name="chapterCode">The folder with a folder of source files for each chapter.</param>
+    public static List<string> Run(PackOptions options, string gameData, string chapterCode)
     {
         var packed = ContentPacker.Pack(options, gameData);
         List<string> problems = [.. packed.Problems.Select(problem => $"{problem}")];
@@ -28,7 +29,7 @@ public static class ContentCheck
         foreach (int number in chapters)
         {
             AssetBundleLoad.AssetBundleLoadByChapter(number);
-            var chapter = new ChapterFacts(number, content, Path.Combine(Repository.Root, "src", "game", "chapters", $"{number}"));
+            var chapter = new ChapterFacts(number, content, Path.Combine(chapterCode, $"{number}"));
             IEnumerable<string> found =
             [
                 .. ProgressRules.Keys(chapter), .. ProgressRules.ItemUses(chapter), .. ProgressRules.IdsInCode(chapter),

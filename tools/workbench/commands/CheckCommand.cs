@@ -10,7 +10,8 @@ internal static class CheckCommand
         var command = new Command("check", "Pack all content and apply the rules of fair authoring");
         command.SetAction(_ =>
         {
-            var problems = ContentCheck.Run(new PackOptions(Repository.Content) { Cache = Repository.PackCache }, Repository.GameData);
+            var options = new PackOptions(Repository.Content) { Cache = Repository.PackCache };
+            var problems = ContentCheck.Run(options, Repository.GameData, Repository.ChapterCode);
             problems.ForEach(Console.WriteLine);
             Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
             return Math.Min(problems.Count, 1);

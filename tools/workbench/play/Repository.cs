@@ -7,6 +7,8 @@ public static class Repository
 
     public static string Content => Path.Combine(Root, "content");
 
+    public static string ChapterCode => Path.Combine(Root, "src", "game", "chapters");
+
     public static string GameData => Path.Combine(Root, "artifacts", "data");
 
     public static string PackCache => Path.Combine(Root, "artifacts", "cache");

@@ -17,6 +17,12 @@ public sealed class Walker(Playthrough game, int chapter)
 
     public void Walk(IEnumerable<WalkStep> steps)
     {
+        // The game logs an error as it finds that there is no next chapter yet.
+        if (!File.Exists(Path.Combine(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter + 1}_prefab")))
+        {
+            game.Stepped += () => game.ToleratesErrors |= HasFinished;
+        }
+
         foreach (var step in steps.TakeWhile(_ => !HasFinished))
         {
             Attempt($"step {step}", () => Take(step));

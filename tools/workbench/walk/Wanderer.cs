@@ -13,7 +13,9 @@ public sealed class Wanderer(Playthrough game, Random random)
         game.ToleratesErrors = true;
         for (int move = 0; move < moves && GameDataManager.LastMission == chapter; move++)
         {
-            List<Node> tappable = [.. Sight.Tappable().Where(IsPartOfPlay)];
+            // The head-up display's windows would swallow most of the moves.
+            bool strays = random.Next(25) == 0;
+            List<Node> tappable = [.. Sight.Tappable().Where(node => IsPartOfPlay(node) && (strays || node.GetAbove<Window_Common>() is null))];
             var point = AnyOf(tappable);
             switch (random.Next(10))
             {
@@ -28,12 +30,14 @@ public sealed class Wanderer(Playthrough game, Random random)
                     game.TapAt(AnyOf(tappable.FindAll(node => node.GetAbove<BagItem>() is not null)));
                     game.TapAt(point);
                     break;
-                case 4:
-                    game.Talk();
-                    break;
                 default:
                     game.TapAt(point);
                     break;
+            }
+
+            if (random.Next(2) == 0)
+            {
+                game.Talk();
             }
 
             game.Wait(random.Next(4) == 0 ? 2 * random.NextSingle() : 0.1f);
