@@ -1,0 +1,13 @@
+namespace QZ;
+
+/// <summary>The kitchen, where two hanging things stir in the draught.</summary>
+public class M3_MainPanel : MPanelBase
+{
+    public Image[] DynamicEffect = [];
+
+    protected override void OnStart()
+    {
+        DynamicEffect[0].Node.TweenAngle(-3, 1).Looped(Tween.Endless, LoopKind.Yoyo);
+        DynamicEffect[1].Node.TweenAngle(2, 2).Looped(Tween.Endless, LoopKind.Yoyo);
+    }
+}

@@ -1,0 +1,101 @@
+namespace QZ;
+
+/// <summary>The oven, which bakes the mould once it has its knob and its door is shut.</summary>
+public class M3_OvenPop : PopBase
+{
+    private const string MouldIn = "SetQZ_M3Item_1";
+    private const string Baked = "M3_OvenPop";
+    private const float ShadowAlpha = 0.11f;
+
+    public Image OvenPlay = null!;
+    public Image IndicatorLight = null!;
+
+    /// <summary>Two images of the open door, then the closed door.</summary>
+    public Image[] Door = [];
+
+    /// <summary>What shows through the glass before and after baking.</summary>
+    public Image[] NotCookedShadow = [];
+    public Image[] CookedShadow = [];
+    public Node Mould = null!;
+    public Node BakedMould = null!;
+
+    private Color shadow;
+    private bool isDoorOpen;
+
+    public void Btn_OvenDoor()
+    {
+        isDoorOpen = !isDoorOpen;
+        PlayEffect2(isDoorOpen ? "sound_130" : "sound_131");
+        Door[0].Node.Active = Door[1].Node.Active = isDoorOpen;
+        Door[2].Node.Active = !isDoorOpen;
+        if (!isDoorOpen)
+        {
+            RefreshShadows();
+        }
+        else if (IsDo(Baked))
+        {
+            Mould.Active = false;
+            BakedMould.Active = true;
+        }
+    }
+
+    public void isOvenRun()
+    {
+        if (IsDo(Baked))
+            return;
+
+        if (!IsDo("SetQZ_M2Item_4"))
+            ShowTopTip("TopTips_1062");
+        else if (isDoorOpen)
+            ShowTopTip("TopTips_1109");
+        else if (!IsDo(MouldIn))
+            ShowTopTip("TopTips_1090");
+        else
+            Bake();
+    }
+
+    public override void Close()
+    {
+        if (isDoorOpen)
+            Btn_OvenDoor();
+        StopEffect2();
+        base.Close();
+    }
+
+    protected override void OnStart()
+    {
+        shadow = Color.White.WithAlpha(30 / 255f);
+        RefreshShadows();
+    }
+
+    private void RefreshShadows()
+    {
+        var isBaked = IsDo(Baked);
+        foreach (var raw in NotCookedShadow)
+            raw.Shadow(IsDo(MouldIn) && !isBaked ? ShadowAlpha : 0);
+        foreach (var cooked in CookedShadow)
+            cooked.Shadow(isBaked && !IsDo("GetM3Cookie") ? ShadowAlpha : 0);
+    }
+
+    private void Bake()
+    {
+        CantClick = true;
+        PlayEffect2("sound_124");
+        ActiveObject(Door.Select(image => image.Node), false);
+        ShowImages([OvenPlay, IndicatorLight]);
+        DelayDo(1.5f, () =>
+        {
+            foreach (var raw in NotCookedShadow)
+                raw.Hide(0.75f);
+            foreach (var cooked in CookedShadow)
+                cooked.TweenColor(shadow, 0.75f);
+        });
+        DelayDo(3, () => HideImages([OvenPlay, IndicatorLight]));
+        DelayDo(4, () =>
+        {
+            CantClick = false;
+            Door[2].Node.Active = true;
+            SaveDo(Baked);
+        });
+    }
+}

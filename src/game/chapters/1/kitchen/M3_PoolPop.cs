@@ -1,0 +1,71 @@
+namespace QZ;
+
+/// <summary>The sink: its tap runs once it has a handle, and its basin fills the containers of the chapter.</summary>
+public class M3_PoolPop : PopBase
+{
+    private const string HandleFitted = "SetQZ_M3Item_10";
+
+    /// <summary>[0] the tap closed, [1] the tap open, [2] to [4] the stream, [6] its splash, [7] the water in the basin.</summary>
+    public Image[] WaterImages = [];
+
+    private bool isOpen;
+
+    public override void Open()
+    {
+        RefreshWater();
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        StopEffect2();
+        base.Close();
+    }
+
+    public void Btn_WaterTap()
+    {
+        if (!IsDo(HandleFitted))
+            ShowTopTip("TopTips_1106");
+        isOpen = !isOpen;
+        WaterImages[isOpen ? 0 : 1].Hide();
+        WaterImages[isOpen ? 1 : 0].Show();
+        RefreshWater();
+    }
+
+    public void Btn_AddWater()
+    {
+        if (Bag is not { SelectedName: { } container } bag || FilledForm(container) is not { } filled)
+        {
+            ShowTopTip("TopTips_10310");
+            return;
+        }
+
+        bag.DeleteItem(container);
+        bag.GetItemId(filled);
+        SaveDo("Get" + filled);
+    }
+
+    private static string? FilledForm(string container) => container switch
+    {
+        "QZ_M3Item_5" => "QZ_M3Item_6",
+        "QZ_M4Item_5" => "QZ_M4Item_6",
+        "QZ_M9Item_1" => "QZ_M9Item_3",
+        _ => null,
+    };
+
+    private void RefreshWater()
+    {
+        var isRunning = isOpen && IsDo(HandleFitted);
+        Image[] water = [.. WaterImages[2..5], WaterImages[7]];
+        WaterImages[6].Node.Active = isRunning;
+        if (!isRunning)
+        {
+            HideImages(water);
+            return;
+        }
+
+        ShowImages(water);
+        PlayEffect2("sound_122");
+        SaveDo("M3_Water");
+    }
+}
