@@ -115,24 +115,46 @@ public sealed partial class Playthrough
     public void FollowGuide(int spotlights = int.MaxValue)
     {
         double deadline = Clock.RealTime + 4 * Patience;
-        while (!GameDataManager.IsGuideOK)
+        while (AwaitSpotlight())
         {
-            Settle();
-            var guide = UIRoot.Instance.m_Guide;
             if (Clock.RealTime > deadline)
             {
-                throw new PlayException($"The tutorial is stuck at {guide.m_GuideName}.");
+                throw new PlayException($"The tutorial is stuck at {UIRoot.Instance.m_Guide.m_GuideName}.");
             }
 
-            if (Sight.IsGuiding)
+            if (spotlights-- > 0)
             {
-                TapAt(spotlights-- > 0 ? guide.Node.ToWorld(guide.m_TargetPos) : Reach(nameof(Guide.SkipGuide)));
+                TapSpotlight();
             }
-            else if (Targets.PointOn(Targets.Named("Btn_TextMaskTouch")) is { } letter)
+            else
             {
-                TapAt(letter);
+                TapAt(Reach(nameof(Guide.SkipGuide)));
             }
         }
+    }
+
+    /// <summary>Reads the letter and the dialogue up to the tutorial's next spotlight. False once the tutorial is over.</summary>
+    public bool AwaitSpotlight()
+    {
+        WaitUntil(
+            () =>
+            {
+                Settle();
+                if (Targets.PointOn(Targets.Named(nameof(M0_1_MPanel.Btn_TextMaskTouch))) is { } letter)
+                {
+                    TapAt(letter);
+                }
+
+                return Sight.IsGuiding || GameDataManager.IsGuideOK;
+            },
+            "the tutorial's next spotlight");
+        return Sight.IsGuiding;
+    }
+
+    public void TapSpotlight()
+    {
+        var guide = UIRoot.Instance.m_Guide;
+        TapAt(guide.Node.ToWorld(guide.m_TargetPos));
     }
 
     private void TapButton(string what, params string[] methods) => Tap(methods.SelectMany(Targets.Named), what);
