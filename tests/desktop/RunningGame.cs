@@ -11,7 +11,8 @@ public sealed class RunningGame : IDisposable
     private readonly Task<string> output;
 
     /// <param name="gameData">Packed content to play instead of the game's own.</param>
-    public RunningGame(VirtualDisplay? display, string? gameData, string[] arguments, string locale = "en_GB.UTF-8")
+    /// <param name="walks">A chapter whose walkthrough is to be played in the window, with the real pointer.</param>
+    public RunningGame(VirtualDisplay? display, string? gameData, string[] arguments, string locale = "en_GB.UTF-8", int? walks = null)
     {
         process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(Folder, "TenthDoor.dll"), .. arguments])
         {
@@ -25,6 +26,8 @@ public sealed class RunningGame : IDisposable
                 ["TENTH_DOOR_GAME_DATA"] = gameData,
                 ["LANG"] = locale,
                 ["LANGUAGE"] = null,
+                ["DOTNET_STARTUP_HOOKS"] = walks is null ? null : typeof(Passenger).Assembly.Location,
+                [Passenger.ChapterVariable] = $"{walks}",
             },
         })!;
         (errors, output) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
@@ -43,9 +46,9 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Waits for the program to end by itself.</summary>
-    public (int Code, string Output, string Errors) Outcome()
+    public (int Code, string Output, string Errors) Outcome(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Processes.Patience), "The game did not end.");
+        Assert.True(process.WaitForExit(patience ?? Processes.Patience), "The game did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 
@@ -56,6 +59,7 @@ public sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Kills the program, giving it no chance to finish anything.</summary>
     public void Dispose()
     {
         process.Kill();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using TenthDoor.Native;
 
@@ -17,7 +18,7 @@ internal static class Launcher
         using var saves = SaveFolder.Open(options.SaveFolder);
         using var stage = new Stage(HostFor(options, saves));
         StartingLanguage.Store(options.Language);
-        stage.Boot(() => FirstScene().Instantiate(), typeof(QZ.GameManager).Assembly);
+        stage.Boot(() => FirstScene().Instantiate(), OwnAssemblies());
         stage.Step();
         window.Show();
         window.Draw();
@@ -26,6 +27,13 @@ internal static class Launcher
         new GameLoop(stage, window, speaker).Run(until: () => dataCheck.IsFaulted);
         dataCheck.GetAwaiter().GetResult();
     }
+
+    /// <summary>The game, and whatever of ours the runtime was told to load beside it.</summary>
+    private static Assembly[] OwnAssemblies() =>
+    [
+        .. AppDomain.CurrentDomain.GetAssemblies().Append(typeof(QZ.GameManager).Assembly).Distinct()
+            .Where(assembly => assembly.FullName!.StartsWith(nameof(TenthDoor), StringComparison.Ordinal)),
+    ];
 
     private static Template FirstScene() =>
         BuiltIn.Load<Template>("Boot") ?? throw new LaunchException($"The game data in {GameData.Folder} has no first scene.");

@@ -166,7 +166,7 @@ public sealed partial class Playthrough
         var column = Sight.Bag!.m_ScroolRect.Node.WorldRect;
         for (int turns = 0; turns < 50 && !column.Contains(slot.WorldRect.Center); turns++)
         {
-            Stage.Input.Wheel(column.Center, Math.Sign(slot.WorldRect.Center.Y - column.Center.Y));
+            hand.Wheel(column.Center, Math.Sign(slot.WorldRect.Center.Y - column.Center.Y));
             Step();
         }
 

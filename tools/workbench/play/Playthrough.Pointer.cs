@@ -22,19 +22,19 @@ public sealed partial class Playthrough
 
     public void DragAlong(IReadOnlyList<Vector2> points)
     {
-        Stage.Input.Press(points[0]);
+        hand.Press(points[0]);
         Step();
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / DragPerStep);
             for (int i = 1; i <= steps; i++)
             {
-                Stage.Input.Move(Vector2.Lerp(from, to, (float)i / steps));
+                hand.Move(Vector2.Lerp(from, to, (float)i / steps));
                 Step();
             }
         }
 
-        Stage.Input.Release(points[^1]);
+        hand.Release(points[^1]);
         Step();
     }
 
@@ -65,9 +65,9 @@ public sealed partial class Playthrough
 
     private void HoldAt(Vector2 point, float seconds)
     {
-        Stage.Input.Press(point);
+        hand.Press(point);
         Wait(seconds);
-        Stage.Input.Release(point);
+        hand.Release(point);
         Step();
     }
 

@@ -15,6 +15,7 @@ public sealed partial class Playthrough : IDisposable
 
     private readonly List<string> complaints = [];
     private readonly PlayOptions options;
+    private readonly IHand hand;
 
     public Playthrough(PlayOptions? options = null)
     {
@@ -30,8 +31,17 @@ public sealed partial class Playthrough : IDisposable
             Device = new DeviceFacts { DataFolder = options.GameData, IsDeveloperBuild = options.Developer },
             Log = Note,
         }));
+        hand = new DirectHand(Stage);
         Prepare();
         Stage.Boot(() => BuiltIn.Load<Template>("Boot")!.Instantiate(), typeof(GameManager).Assembly);
+    }
+
+    /// <summary>Joins a game that another host has booted and is running.</summary>
+    internal Playthrough(IHand hand)
+    {
+        this.hand = hand;
+        (options, Files, Stage) = (new PlayOptions(), new MemoryFileSystem(), Stage.Current);
+        Saves = Stage.Host.Saves!;
     }
 
     public Stage Stage { get; }
@@ -60,7 +70,7 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
-        Stage.Step();
+        hand.Step();
         Stepped?.Invoke();
         if (!ToleratesErrors && (complaints.FirstOrDefault() ?? Sight.RawId) is { } complaint)
         {

@@ -18,7 +18,7 @@ public static class Repository
 
     private static string FindRoot()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        var folder = new FileInfo(typeof(Repository).Assembly.Location).Directory;
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "TenthDoor.slnx")))
         {
             folder = folder.Parent;
