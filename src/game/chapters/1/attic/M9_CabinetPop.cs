@@ -1,0 +1,56 @@
+namespace QZ;
+
+/// <summary>The cabinet whose gauze front is cut with the scissors from the garage.</summary>
+public class M9_CabinetPop : PopBase
+{
+    private const string Scissors = "QZ_M10Item_16";
+
+    /// <summary>The two blades, each pivoted on the screw.</summary>
+    public Image[] m_Scissors = [];
+
+    /// <summary>The first is the uncut gauze.</summary>
+    public Image[] m_Gauze = [];
+    public OperationMeltConditions m_OpMelts = null!;
+
+    private Window_Bag? bag;
+
+    public override void Open()
+    {
+        bag = Bag;
+        base.Open();
+    }
+
+    public void SetItem()
+    {
+        if (bag?.IsSelect(Scissors) == true)
+            Cut();
+        else
+            ShowTopTip("TopTips_1143");
+    }
+
+    private void Cut()
+    {
+        CantClick = true;
+        new Sequence()
+            .Insert(0, m_Scissors[0].Node.TweenAnchoredPosition(new(11.43677f, -135.2721f), 0.8f))
+            .Insert(0, m_Scissors[1].Node.TweenAnchoredPosition(new(9.4f, -137), 0.8f))
+            .Insert(0.8f, m_Scissors[0].Node.TweenAngle(0, 0.5f))
+            .Insert(0.8f, m_Scissors[1].Node.TweenAngle(-12, 0.5f))
+            .InsertCallback(1.3f, PartGauze)
+            .InsertCallback(1.8f, SpendScissors)
+            .InsertCallback(2.6f, () => CantClick = false);
+    }
+
+    private void PartGauze()
+    {
+        PlayEffect2("sound_204");
+        m_Gauze[0].Alpha = 0;
+    }
+
+    private void SpendScissors()
+    {
+        bag?.DeleteItem(Scissors);
+        SaveDo("Set" + Scissors);
+        m_OpMelts.MeltOperation();
+    }
+}
