@@ -17,6 +17,9 @@ public class M9_BottleChange : LockBase
     public Picture[] m_Sprites = [];
     public int[] ResetKey = [];
 
+    /// <summary>Raised when the loose bottle is put in, so that the room can show it too.</summary>
+    public EventTrigger m_BottleSetCall = new();
+
     private int m_NowSelect = LockMoves.NothingPicked;
 
     public override void CloseInit()
@@ -61,6 +64,7 @@ public class M9_BottleChange : LockBase
         ShowBottles();
         m_Image[place].Alpha = 0;
         m_Image[place].TweenAlpha(1, 0.5f);
+        m_BottleSetCall.Invoke();
     }
 
     private void PickOrSwap(int place)
