@@ -18,8 +18,7 @@ public class LockSliderText : LockBase
 
     public override void OpenInit()
     {
-        foreach (var (column, digit) in m_ContentTrans.Zip(m_Key))
-            column.AnchoredPosition = column.AnchoredPosition with { Y = m_ItemSpace * digit };
+        m_ContentTrans.ShowColumns(m_Key, m_ItemSpace);
         base.OpenInit();
     }
 

@@ -18,6 +18,13 @@ public static class LockLooks
         }
     }
 
+    /// <summary>Puts each scrolling column at its value at once; <paramref name="step"/> is the height of one face.</summary>
+    public static void ShowColumns(this IEnumerable<Node> columns, IEnumerable<int> values, float step)
+    {
+        foreach (var (column, value) in columns.Zip(values))
+            column.AnchoredPosition = column.AnchoredPosition with { Y = step * value };
+    }
+
     /// <summary>Greys the picked image, if any, and whitens the others.</summary>
     public static void ShowPicked(this IEnumerable<Image> images, int picked)
     {
