@@ -16,10 +16,11 @@ public class M10_OnePath : LockBase
     public int m_Column;
 
     private readonly List<Image> m_ObjectList = [];
-    private M10_OnePathItem[] cells = [];
+    private M10_OnePathItem[] m_StrokeItem = [];
     private Node[,] m_ItemRect = new Node[0, 0];
     private Template? m_LineObject;
-    private M10_OnePathItem? firstItem;
+    private int m_BeginX;
+    private int m_BeginY;
     private M10_OnePathItem? m_BeforeItem;
     private Heading? m_BeforeDir;
     private bool IsKeyDown;
@@ -30,9 +31,9 @@ public class M10_OnePath : LockBase
     public override void CloseInit()
     {
         base.CloseInit();
-        cells = Array.ConvertAll(m_Triggers, trigger => trigger.Require<M10_OnePathItem>());
+        m_StrokeItem = Array.ConvertAll(m_Triggers, trigger => trigger.Require<M10_OnePathItem>());
         m_ItemRect = new Node[m_Row, m_Column];
-        foreach (var cell in cells)
+        foreach (var cell in m_StrokeItem)
         {
             m_ItemRect[cell.Block_X, cell.Block_Y] = cell.Node;
             cell.Init(this);
@@ -47,7 +48,8 @@ public class M10_OnePath : LockBase
         if (ClearingLine || Item.m_Type == StrokeRules.Blocked)
             return;
 
-        firstItem = m_BeforeItem = Item;
+        (m_BeginX, m_BeginY) = (Item.Block_X, Item.Block_Y);
+        m_BeforeItem = Item;
         Item.isWalk = true;
         IsKeyDown = true;
     }
@@ -61,7 +63,7 @@ public class M10_OnePath : LockBase
 
         if (!Item.isWalk)
             Step(from, Item, heading);
-        else if (Item == firstItem)
+        else if (Item.Block_X == m_BeginX && Item.Block_Y == m_BeginY)
             CloseLoop(from, Item, heading);
         else
             Report("___走不了___", Item);
@@ -85,7 +87,7 @@ public class M10_OnePath : LockBase
     private void CloseLoop(M10_OnePathItem from, M10_OnePathItem first, Heading heading)
     {
         Report("___与起始点相同___", first);
-        if (Array.FindIndex(cells, cell => !cell.isWalk) is >= 0 and var missed)
+        if (Array.FindIndex(m_StrokeItem, cell => !cell.isWalk) is >= 0 and var missed)
         {
             Journal.Info("___未完成___" + missed);
             return;
@@ -141,7 +143,7 @@ public class M10_OnePath : LockBase
     // Triggers 21 and 22 lie under the drawer's handle, and always count as covered.
     private void Uncover()
     {
-        foreach (var (index, cell) in cells.Index())
+        foreach (var (index, cell) in m_StrokeItem.Index())
             cell.isWalk = index is 21 or 22;
     }
 }
