@@ -3,10 +3,6 @@ namespace QZ;
 /// <summary>A digit keypad: triggers 0 to 9 are the digits, then come delete, clear and confirm.</summary>
 public class LockInputBase : LockKeypadBase
 {
-    private const int DeleteKey = 10;
-    private const int ClearKey = 11;
-    private const int ConfirmKey = 12;
-
     public bool autoComplete = true;
     [AssetId(IdKind.Dialogue)] public string wrongChat = "";
 
@@ -16,23 +12,13 @@ public class LockInputBase : LockKeypadBase
     {
         PlayTriggersSound();
         displayText?.Alpha = 1;
-        switch (index)
+        if (index == ConfirmKey)
         {
-            case ConfirmKey:
-                Complete();
-                return;
-            case ClearKey:
-                stringList.Clear();
-                break;
-            case DeleteKey:
-                if (stringList.Count > 0)
-                    stringList.RemoveAt(stringList.Count - 1);
-                break;
-            default:
-                stringList.Add(index.ToString());
-                break;
+            Complete();
+            return;
         }
 
+        Type(index);
         UpdataShow();
         if (IsFull)
             Judge();

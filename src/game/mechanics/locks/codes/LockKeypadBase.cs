@@ -3,6 +3,10 @@ namespace QZ;
 /// <summary>A keypad whose entries, one character each, show in one display or in one display each.</summary>
 public abstract class LockKeypadBase : LockBase
 {
+    protected const int ConfirmKey = 12;
+    private const int DeleteKey = 10;
+    private const int ClearKey = 11;
+
     public Label? displayText;
     public List<Label> displayTexts = [];
     [AssetId(IdKind.Unchecked)] public string needString = "";
@@ -53,7 +57,9 @@ public abstract class LockKeypadBase : LockBase
     }
 
     /// <summary>Flashes the entry red and then forgets it. The keys are dead meanwhile.</summary>
-    public void Reset()
+    public void Reset() => Reset(null);
+
+    protected void Reset(Action? then)
     {
         EnableTriggerButtons(false);
         LockLooks.FlashRed(Displays, () =>
@@ -61,6 +67,18 @@ public abstract class LockKeypadBase : LockBase
             ClearTexts();
             displayText?.Color = textDefaultColor;
             EnableTriggerButtons(!m_LockOpend);
+            then?.Invoke();
         });
+    }
+
+    /// <summary>Applies a key of a digit pad to the entry: 0 to 9 are the digits, then come delete and clear.</summary>
+    protected void Type(int key)
+    {
+        if (key < DeleteKey)
+            stringList.Add(key.ToString());
+        else if (key == ClearKey)
+            stringList.Clear();
+        else if (key == DeleteKey && stringList.Count > 0)
+            stringList.RemoveAt(stringList.Count - 1);
     }
 }

@@ -1,0 +1,123 @@
+namespace QZ;
+
+/// <summary>The till. Once the clock has its eyes it flashes a fresh code, to be typed in the order in which it lit up.</summary>
+public class M2_4_CashierPop : LockKeypadBase
+{
+    private const string EyesSet = "SetQZ_M2_4_Item_6";
+    private const int Digits = 6;
+
+    /// <summary>The faces of the keys, grey while they are dead.</summary>
+    public Image[] m_Images = [];
+    public bool autoComplete = true;
+
+    /// <summary>The places in which the code's digits flash.</summary>
+    public Label[] displayAnims = [];
+
+    private int[] m_Random = new int[Digits];
+    private int[] m_Local = new int[Digits];
+    private Sequence? m_Tweener;
+
+    public int length => Digits;
+
+    private bool IsInPlay => IsDo(EyesSet) && !IsDo("M2_4_CashierLock");
+
+    public override void OpenInit()
+    {
+        EnableKeys(false);
+        base.OpenInit();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (IsInPlay)
+            LockReset();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (!IsDo(EyesSet))
+            return;
+
+        PlayTriggersSound();
+        displayText?.Alpha = 1;
+        Type(index);
+        UpdataShow();
+        if (stringList.Count >= length && !IsComplete())
+            Refuse();
+        else if (autoComplete || index == ConfirmKey)
+            Complete();
+    }
+
+    public bool IsComplete() => IsFull && IsRight;
+
+    public void Complete()
+    {
+        if (IsComplete())
+            LockOpen();
+    }
+
+    public override void LockOpen()
+    {
+        StopFlashing();
+        EnableKeys(false);
+        base.LockOpen();
+    }
+
+    public override void LockReset() => RollingNumber();
+
+    public void ResetNumberAnim() => RollingNumber();
+
+    /// <summary>Blinks all the places together, then rolls a code.</summary>
+    public void CompleteSetItem()
+    {
+        CantClick = true;
+        StopFlashing();
+        foreach (var place in displayAnims)
+            place.TweenAlpha(1, 0.5f).Looped(4, LoopKind.Yoyo);
+        DelayDo(2, () =>
+        {
+            CantClick = false;
+            RollingNumber();
+        });
+    }
+
+    /// <summary>Draws a new code and plays it. Digits typed for the old one are dropped.</summary>
+    public void RollingNumber()
+    {
+        StopFlashing();
+        stringList.Clear();
+        UpdataShow();
+        m_Random = Rolling.getRandoms(Digits, 1, 9);
+        m_Local = Rolling.getRandoms(Digits, 0, Digits);
+        foreach (var (place, draw) in displayAnims.Zip(m_Local))
+            place.Text = m_Random[draw].ToString();
+        needString = string.Concat(m_Local.Select(place => displayAnims[place].Text));
+        Journal.Info("needString___" + needString);
+
+        EnableKeys(false);
+        m_Tweener = new Sequence().OnEnd(() => EnableKeys(true)).OwnedBy(Node).Keep();
+        foreach (var place in m_Local)
+            m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.3f).Looped(2, LoopKind.Yoyo));
+    }
+
+    private void Refuse() => Reset(() =>
+    {
+        if (IsInPlay)
+            RollingNumber();
+    });
+
+    private void StopFlashing()
+    {
+        m_Tweener?.Kill();
+        foreach (var place in displayAnims)
+            place.InVisiable();
+    }
+
+    private void EnableKeys(bool enabled)
+    {
+        EnableTriggerButtons(enabled);
+        foreach (var face in m_Images)
+            face.Color = enabled ? Color.White : LockLooks.Picked;
+    }
+}

@@ -1,0 +1,4 @@
+namespace QZ;
+
+/// <summary>The food shop.</summary>
+public class M2_4_MPanel : MPanelBase;
