@@ -32,6 +32,7 @@ internal static class RunCommand
     {
         using var reader = script == "-" ? Console.In : File.OpenText(script);
         using var game = options.Start is null ? new Playthrough(options) : Playthrough.Continue(options);
+        game.Heard += line => Console.WriteLine($"> {line}");
         for (int number = 1; reader.ReadLine() is { } line; number++)
         {
             try

@@ -11,6 +11,9 @@ public sealed partial class Playthrough
     /// <summary>Plays commands of a <see cref="Script"/>, separated by semicolons.</summary>
     public void Run(string commands) => Array.ForEach(commands.Split(';'), line => Script.Run(this, line));
 
+    /// <summary>Raised with each line of dialogue that is clicked away.</summary>
+    public event Action<string>? Heard;
+
     /// <summary>From the logo, by the title's start button, into the saved chapter.</summary>
     public void Enter()
     {
@@ -40,6 +43,11 @@ public sealed partial class Playthrough
         {
             if (Sight.IsTalking && Targets.PointOn(Targets.Named(nameof(Window_Chat.Btn_ContentClick))) is { } point)
             {
+                if (Window_Chat.GetWindow() is { m_isBegin: true, m_isTypeWord: false } chat)
+                {
+                    Heard?.Invoke(chat.m_ContentText.Text);
+                }
+
                 TapAt(point);
             }
 
