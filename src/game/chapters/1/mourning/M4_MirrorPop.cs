@@ -1,0 +1,4 @@
+namespace QZ;
+
+/// <summary>The cracked mirror, close up.</summary>
+public class M4_MirrorPop : PopBase;

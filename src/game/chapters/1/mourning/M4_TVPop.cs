@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace QZ;
+
+/// <summary>The television. Given its valve, it puts out a tuning box of three digits; four channels each show a picture.</summary>
+public class M4_TVPop : PopBase
+{
+    private const string Looked = "M4_TVLook";
+    private const string StaticSound = "sound_113";
+    private const int NoChannel = -1;
+
+    public Label[] m_Texts = [];
+    public int m_MaxKey = 10;
+    public int[] m_MyKey = [0, 0, 0];
+
+    /// <summary>The channels' pictures, in the order of <see cref="Channel"/>.</summary>
+    public Image[] m_Scene = [];
+    public Node RemoteControl = null!;
+
+    private bool isPlaySound;
+
+    private bool HasValve => IsDo("SetQZ_M4Item_4");
+
+    private int Channel => m_MyKey switch
+    {
+        [7, 3, 0] => 0,
+        [5, 0, 0] => 1,
+        [1, 0, 1] => 2,
+        [3, 2, 0] => 3,
+        _ => NoChannel,
+    };
+
+    public override void Open()
+    {
+        ShowScene(NoChannel);
+        if (HasValve)
+        {
+            SlideOut();
+            if (Channel == NoChannel)
+                Hiss();
+        }
+
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        if (HasValve)
+            StopEffect2();
+        base.Close();
+    }
+
+    public void MoveRemoteControl()
+    {
+        if (!HasValve)
+            return;
+
+        PlayEffect2("sound_126");
+        SlideOut().OnEnd(() =>
+        {
+            // The player may have stepped back while the box was sliding.
+            if (Node.Active)
+                Hiss();
+        });
+    }
+
+    public void Btn_TriggerClick(int index)
+    {
+        m_Texts[index].Text = $"{m_MyKey.Cycle(index, m_MaxKey)}";
+        ShowScene(Channel);
+        if (Channel == NoChannel)
+        {
+            PlayEffect("sound_138");
+            if (!isPlaySound)
+                Hiss();
+        }
+        else
+        {
+            ShowChatOnce("C1031");
+            StopEffect2();
+            isPlaySound = false;
+            SaveDo(Looked + Channel);
+        }
+
+        if (Enumerable.Range(0, m_Scene.Length).All(scene => IsDo(Looked + scene)))
+            SaveDo(Looked);
+    }
+
+    private Tween SlideOut() => RemoteControl.TweenAnchoredPosition(new Vector2(260, 0), 0.5f);
+
+    private void Hiss()
+    {
+        isPlaySound = true;
+        PlayEffect2(StaticSound);
+    }
+
+    private void ShowScene(int channel)
+    {
+        foreach (var (index, scene) in m_Scene.Index())
+            scene.Node.Active = index == channel;
+    }
+}
