@@ -23,7 +23,8 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Stepped += () => game.ToleratesErrors |= HasFinished;
         }
 
-        foreach (var step in steps.TakeWhile(_ => !HasFinished))
+        var here = Sight.Room?.Node.Name;
+        foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished))
         {
             Attempt($"step {step}", () => Take(step));
         }
