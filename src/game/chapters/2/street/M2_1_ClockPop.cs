@@ -1,0 +1,41 @@
+namespace QZ;
+
+/// <summary>The cat clock, which shows the electric box's number once it has its eyes.</summary>
+public class M2_1_ClockPop : BagPopBase
+{
+    private const string ClockItem = "QZ_M2_1_Item_6";
+    private const string EyesItem = "QZ_M2_4_Item_6";
+    private const string EyesSet = "SetQZ_M2_4_Item_6";
+    private const float FadeSeconds = 0.3f;
+
+    public Image eyes = null!;
+    public Image[] m_Number = [];
+
+    public override void Open()
+    {
+        if (IsDo(EyesSet))
+            ShowImages([eyes, .. m_Number], true);
+        base.Open();
+    }
+
+    public void SetItem()
+    {
+        if (IsDo(EyesSet))
+            ShowTopTip("TopTips_2130");
+        else if (Bag is { SelectedName: EyesItem } bag)
+            FitEyes(bag);
+        else
+            ShowTopTip(Bag?.SelectedName is null or ClockItem ? "TopTips_2128" : "TopTips_1074");
+    }
+
+    private void FitEyes(Window_Bag bag)
+    {
+        bag.UseItem(true);
+        SaveDo(EyesSet);
+        eyes.TweenAlpha(1, FadeSeconds).OnEnd(() =>
+        {
+            foreach (var number in m_Number)
+                number.TweenAlpha(1, FadeSeconds);
+        });
+    }
+}

@@ -1,0 +1,140 @@
+namespace QZ;
+
+/// <summary>
+/// The yard gate's lock: four rings of four numbered tiles, each turned by its own button. Ring 1's third and fourth slots
+/// are ring 3's second and first, and likewise for rings 2 and 4; no other slot may be shared.
+/// </summary>
+public class M2_1_RotatePuzzle : LockBase
+{
+    private static readonly int[] Forward = [3, 2, 1, 0];
+    private static readonly int[] Backward = [0, 1, 2, 3];
+
+    /// <summary>The tiles, in the order of the slots on which they start.</summary>
+    public Image[] Puzzle = [];
+
+    /// <summary>A tile's picture, by its value.</summary>
+    public Picture[] PuzzleSprite = [];
+    public Label[] m_KeyText = [];
+
+    /// <summary>The value on each slot.</summary>
+    public int[] m_MyKey = [];
+    public int[] m_Key = [];
+
+    /// <summary>A press turns its ring forward, in the order of its slots.</summary>
+    public bool IsRight = true;
+
+    /// <summary>A press turns nothing, and only tests the answer.</summary>
+    public bool isComplete;
+
+    /// <summary>Each ring's slots.</summary>
+    public int[] Puzzle1ID = [], Puzzle2ID = [], Puzzle3ID = [], Puzzle4ID = [];
+
+    /// <summary>The tiles that stand on those slots now.</summary>
+    public Node[] Puzzle1Rect = [], Puzzle2Rect = [], Puzzle3Rect = [], Puzzle4Rect = [];
+
+    private int[] ResetKey = [];
+    private (Node Tile, Vector2 Position)[][] ResetPuzzles = [];
+
+    private int[][] RingSlots => [Puzzle1ID, Puzzle2ID, Puzzle3ID, Puzzle4ID];
+
+    private Node[][] RingTiles => [Puzzle1Rect, Puzzle2Rect, Puzzle3Rect, Puzzle4Rect];
+
+    public override void CloseInit()
+    {
+        ResetKey = [.. m_MyKey];
+        ResetPuzzles = Array.ConvertAll(RingTiles, ring => Array.ConvertAll(ring, tile => (tile, tile.AnchoredPosition)));
+        SetSprite();
+        base.CloseInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (!isComplete)
+        {
+            PlayTriggersSound();
+            if (index is >= 0 and < 4)
+                TurnRing(index);
+        }
+
+        OpenIfMatches(m_MyKey, m_Key);
+    }
+
+    public override void LockOpen()
+    {
+        CantClick = true;
+        m_ShowImages[0].TweenAlpha(1, 0.5f);
+        DelayDo(0.75f, () =>
+        {
+            PlayEffect("sound_136");
+            CantClick = false;
+            base.LockOpen();
+        });
+    }
+
+    public override void LockReset()
+    {
+        ResetKey.CopyTo(m_MyKey, 0);
+        foreach (var (ring, start) in RingTiles.Zip(ResetPuzzles))
+        {
+            foreach (var (place, (tile, position)) in start.Index())
+            {
+                Tween.KillAll(tile);
+                ring[place] = tile;
+                tile.AnchoredPosition = position;
+            }
+        }
+
+        SetSprite();
+        Journal.Info("重置");
+    }
+
+    /// <summary>Gives each tile the value of the slot on which it starts.</summary>
+    public void SetSprite()
+    {
+        foreach (var (tile, text, value) in Puzzle.Zip(m_KeyText, m_MyKey))
+        {
+            tile.Picture = PuzzleSprite[value];
+            text.Text = $"{value}";
+        }
+    }
+
+    public void KeyRotate(int[] RotateID) => m_MyKey.ShiftRing([.. Enumerable.Reverse(RotateID)]);
+
+    public void LeftRotate(int[] RotateID) => m_MyKey.ShiftRing(RotateID);
+
+    public void RotatePos(Node[] m_ItemRect) => MoveTiles(m_ItemRect, Forward);
+
+    public void LeftPos(Node[] m_ItemRect) => MoveTiles(m_ItemRect, Backward);
+
+    private static void MoveTiles(Node[] tiles, int[] shift)
+    {
+        foreach (var tile in tiles)
+            Tween.CompleteAll(tile);
+
+        var places = Array.ConvertAll(tiles, tile => tile.LocalPosition);
+        tiles.ShiftRing(shift);
+        foreach (var (tile, place) in tiles.Zip(places))
+            tile.TweenLocalPosition(place, 0.4f).Eased(Ease.OutQuart);
+    }
+
+    private void TurnRing(int ring)
+    {
+        var tiles = RingTiles[ring];
+        if (IsRight)
+        {
+            KeyRotate(RingSlots[ring]);
+            RotatePos(tiles);
+        }
+        else
+        {
+            LeftRotate(RingSlots[ring]);
+            LeftPos(tiles);
+        }
+
+        var neighbour = RingTiles[(ring + 2) % 4];
+        if (ring < 2)
+            (neighbour[0], neighbour[1]) = (tiles[3], tiles[2]);
+        else
+            (neighbour[2], neighbour[3]) = (tiles[1], tiles[0]);
+    }
+}
