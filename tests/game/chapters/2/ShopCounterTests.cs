@@ -1,0 +1,52 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class ShopCounterTests
+{
+    [Theory]
+    [InlineData("tap key9 x6")]
+    [InlineData("tap key9 x2; back; tap till")]
+    [InlineData("tap key9 x2; tap crank; tap crank")]
+    [InlineData("tap key9 x2; tap S4_Till/cat; wait 2")]
+    public void AFreshCodeStartsFromAnEmptyEntryAndOpensTheTill(string fumble)
+    {
+        using var game = InTheShop();
+        game.Run("tap till; wait 4");
+        var till = Open<M2_4_CashierPop>();
+        var stale = till.needString;
+
+        game.Run(fumble + "; wait 5");
+        Assert.NotEqual(stale, till.needString);
+        Assert.False(till.m_Value);
+
+        game.Run("tap " + string.Join(' ', till.needString.Select(digit => $"key{digit}")));
+        Assert.True(till.m_Value);
+    }
+
+    [Fact]
+    public void TheScalesSinkOnTheHeavierSideAndHoldOneFoodAPan()
+    {
+        using var game = InTheShop();
+        game.Run("tap scales");
+        var scales = Open<M2_4_BalancePop>();
+        (string Moves, int Left, int Right, float Angle)[] weighings =
+        [
+            ("tap food3 food2 food0", 6, 1, 8),
+            ("tap pan0", 0, 1, 352),
+            ("tap pan0 pan1", 0, 0, 0),
+            ("tap food2 food3", 1, 6, 352),
+        ];
+        foreach (var (moves, left, right, angle) in weighings)
+        {
+            game.Run(moves + "; wait 0.6");
+            Assert.Equal((left, right, angle), (scales.LeftNumber, scales.RightNumber, MathF.Round(scales.BalanceBeam.Angle)));
+        }
+    }
+
+    private static Playthrough InTheShop() =>
+        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_4", Keys = ["SetQZ_M2_4_Item_6"] } });
+
+    private static T Open<T>() where T : LockBase => Targets.ActiveNodes().Select(node => node.Get<T>()).OfType<T>().Single();
+}
