@@ -1,0 +1,4 @@
+namespace QZ;
+
+/// <summary>The bedroom, where nothing stirs.</summary>
+public class M6_MainPanel : MPanelBase;
