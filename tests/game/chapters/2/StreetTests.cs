@@ -1,0 +1,51 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class StreetTests
+{
+    [Theory]
+    [InlineData(true, new[] { 2, 3, 6, 1, 4, 5 })]
+    [InlineData(false, new[] { 1, 6, 3, 2, 4, 5 })]
+    public void TheGatesTilesKeepStepWithItsValuesThroughHastyTurnsAndAReset(bool forward, int[] afterOneTurn)
+    {
+        using var game = InTheStreet();
+        game.Tap("gateShut");
+        game.Wait(1);
+        var gate = (M2_1_RotatePuzzle)Sight.PopUps[0];
+        gate.IsRight = forward;
+        int[] start = [.. gate.m_MyKey];
+        var slots = Array.ConvertAll(gate.Puzzle, tile => tile.Node.AnchoredPosition);
+
+        game.Tap("turn0");
+        Assert.Equal(afterOneTurn, Shown()[..6]);
+
+        game.Run("tap turn2 turn1 turn3 turn0 turn2 turn2 turn1");
+        Assert.Equal(gate.m_MyKey, Shown());
+
+        game.Run("tap turn3 Btn_Reset");
+        Assert.Equal(start, Shown());
+
+        game.Run("tap turn2 turn0 turn3 turn1");
+        Assert.Equal(gate.m_MyKey, Shown());
+
+        int[] Shown()
+        {
+            game.Wait(0.5f);
+            return Array.ConvertAll(slots, slot => int.Parse(
+                gate.Puzzle.Zip(gate.m_KeyText).Single(tile => (tile.First.Node.AnchoredPosition - slot).Length() < 1).Second.Text));
+        }
+    }
+
+    [Fact]
+    public void TheKeyDoesNotGlintInTheDrainOnceItHasBeenFishedOut()
+    {
+        using var game = InTheStreet("SetQZ_M2_1_Item_4");
+        game.Run("tap drain; wait 1.5");
+        Assert.Equal(0, ((M2_1_SewerPop)Sight.PopUps[0]).m_Flash.Alpha);
+    }
+
+    private static Playthrough InTheStreet(params string[] keys) =>
+        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Keys = ["M2BackCar", .. keys] } });
+}
