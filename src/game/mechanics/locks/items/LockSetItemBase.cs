@@ -16,9 +16,11 @@ public class LockSetItemBase : LockBase
 
     public int[] m_MyKey { get; protected set; } = [];
 
+    protected virtual int SlotCount => m_Triggers.Length;
+
     private Window_Bag? m_Bag => Bag;
 
-    private bool AllRight => m_MyKey.SequenceEqual(Enumerable.Range(0, m_MyKey.Length));
+    protected bool AllRight => m_MyKey.SequenceEqual(Enumerable.Range(0, m_MyKey.Length));
 
     public override void CloseInit()
     {
@@ -58,11 +60,14 @@ public class LockSetItemBase : LockBase
             ShowChat(m_WrongChat);
     }
 
+    /// <summary>Runs when the last item has gone into its slot.</summary>
+    protected virtual void OnAllRight() => LockOpen();
+
     private string SlotKey(int slot) => $"{m_OpreationName}Set{slot}";
 
     private void LoadSlots()
     {
-        m_MyKey = [.. m_Triggers.Select((_, slot) => GameDataManager.GetMissionData(SlotKey(slot), Empty))];
+        m_MyKey = [.. Enumerable.Range(0, SlotCount).Select(slot => GameDataManager.GetMissionData(SlotKey(slot), Empty))];
         foreach (var (slot, item) in m_MyKey.Index())
         {
             if (item != Empty)
@@ -82,7 +87,7 @@ public class LockSetItemBase : LockBase
         m_MyKey[slot] = item;
         ShowWrongChat();
         if (AllRight)
-            LockOpen();
+            OnAllRight();
     }
 
     private void TakeBack(Window_Bag bag, int slot)
@@ -94,7 +99,7 @@ public class LockSetItemBase : LockBase
     }
 
     // A slot that takes only its own item already shows it on the template, and needs no list of pictures.
-    private Image Fill(int slot, int item)
+    protected virtual Image Fill(int slot, int item)
     {
         var image = m_ItemImages[slot];
         if (!m_CanGet)

@@ -1,0 +1,48 @@
+namespace QZ;
+
+/// <summary>Takes its items at one spot, and opens a moment after the last.</summary>
+public class LockSetItemOneTrigger : OwnSlotLock
+{
+    private const float OpeningDelay = 2;
+
+    /// <summary>A second image a slot, shown at once with the first. The list may be shorter than the slots.</summary>
+    public Image[] m_ItemImage2 = [];
+
+    private bool isOpening;
+
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        foreach (var (image, _) in m_ItemImages.Zip(m_MyKey).Where(slot => slot.Second >= 0))
+            image.SetNativeSize();
+    }
+
+    // A game quit during the delay comes back full but unsolved.
+    public override void Open()
+    {
+        base.Open();
+        if (AllRight && !m_LockOpend && !isOpening)
+            LockOpen();
+    }
+
+    protected override void OnAllRight()
+    {
+        isOpening = true;
+        DelayDo(OpeningDelay, () =>
+        {
+            if (this.Exists() && !m_LockOpend)
+                LockOpen();
+        });
+    }
+
+    protected override Image Fill(int slot, int item)
+    {
+        if (slot < m_ItemImage2.Length)
+        {
+            m_ItemImage2[slot].Visiable();
+            m_ItemImage2[slot].Hittable = false;
+        }
+
+        return base.Fill(slot, item);
+    }
+}
