@@ -65,7 +65,9 @@ public sealed partial class Playthrough : IDisposable
     {
         var game = new Playthrough(options);
         game.Enter();
-        return game;
+        return options.Start?.Items.FirstOrDefault(item => GameDataManager.GetItemInfo(item) is null) is { } unknown
+            ? throw new PlayException($"No content defines the item {unknown}.")
+            : game;
     }
 
     public void Step()

@@ -22,6 +22,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
             keys = [.. ChapterKeys.Below(Sight.Chapter!.Node), .. Steps().SkipLast(1).SelectMany(step => step.Done)];
         }
 
+        keys.AddRange(KeysOfAFinishedWalk());
         foreach (var view in views)
         {
             Photograph(view, "", []);
@@ -62,6 +63,20 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
             {
                 yield return new View(room, node.Name);
             }
+        }
+    }
+
+    /// <summary>Some keys are recorded only by code. While a chapter cannot be walked yet, its pictures go without them.</summary>
+    private List<string> KeysOfAFinishedWalk()
+    {
+        try
+        {
+            using var game = Playthrough.Continue(options with { Saves = new Walkthrough(chapter, options).States[^1].Snapshot() });
+            return [.. GameDataManager.MissionData!.data.Keys.Where(Sight.IsDone)];
+        }
+        catch (PlayException)
+        {
+            return [];
         }
     }
 
