@@ -15,7 +15,7 @@ public sealed class SlotSolver : Solver<LockSetItemMeltTips>
 
         foreach (var (slot, trigger) in unsettled)
         {
-            Script.Run(game, $"use {puzzle.m_ItemNames[slot]} on {trigger.Node.Name}");
+            game.Use(puzzle.m_ItemNames[slot], trigger.Node.Name);
         }
     }
 }
