@@ -1,11 +1,8 @@
 namespace QZ;
 
 /// <summary>Slots with one place to tap: the selected item goes into its own slot, whichever trigger was pressed.</summary>
-public abstract class OwnSlotLock : LockSetItemBase
+public abstract class OwnSlotLock : RemarkingSlotLock
 {
-    [AssetId(IdKind.Text)] public string m_NoSelectTip = "";
-    [AssetId(IdKind.Text)] public string m_WrongItemTip = "";
-
     protected override int SlotCount => m_ItemImages.Length;
 
     public override void Btn_TriggerClick(int index)
@@ -15,7 +12,7 @@ public abstract class OwnSlotLock : LockSetItemBase
 
         if (Array.FindIndex(m_ItemNames, name => bag.IsSelect(name)) is >= 0 and var slot && slot < SlotCount)
             base.Btn_TriggerClick(slot);
-        else if ((bag.IsSelectItem() ? m_WrongItemTip : m_NoSelectTip) is not "" and var tip)
-            ShowTopTip(tip);
+        else
+            Refuse(bag);
     }
 }

@@ -1,11 +1,8 @@
 namespace QZ;
 
-/// <summary>Slots that are filled one by one, and that answer empty hands and a stray item each with a remark.</summary>
-public class LockSetItemMeltTips : LockSetItemBase
+/// <summary>Slots that are each tapped on their own. For developers they are tinted.</summary>
+public class LockSetItemMeltTips : RemarkingSlotLock
 {
-    [AssetId(IdKind.Text)] public string m_NoSelectTip = "";
-    [AssetId(IdKind.Text)] public string m_WrongItemTip = "";
-
     private static Color SlotTint => new(0xCC / 255f, 0x73 / 255f, 0x73 / 255f, 0x33 / 255f);
 
     public override void Open()
@@ -22,7 +19,7 @@ public class LockSetItemMeltTips : LockSetItemBase
     {
         if (m_MyKey[index] >= 0 || Bag is not { } bag || m_ItemNames.Any(item => bag.IsSelect(item)))
             base.Btn_TriggerClick(index);
-        else if ((bag.IsSelectItem() ? m_WrongItemTip : m_NoSelectTip) is not "" and var tip)
-            ShowTopTip(tip);
+        else
+            Refuse(bag);
     }
 }
