@@ -51,6 +51,14 @@ public class JigsawPart : DragBase
         m_Controller.ChargeCorrect();
     }
 
+    /// <summary>Puts the piece in its place at once, without saving that.</summary>
+    public void Place()
+    {
+        m_Complete = true;
+        m_Trigger.Hittable = false;
+        m_trans.AnchoredPosition = m_RegionPos;
+    }
+
     /// <summary>Snaps the piece into its place for good when it lies near enough.</summary>
     public bool ChargeCorrect()
     {

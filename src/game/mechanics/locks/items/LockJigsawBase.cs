@@ -17,11 +17,13 @@ public class LockJigsawBase : LockBase
     {
         foreach (var part in m_Parts)
             part.Init();
+        RaiseLooseParts();
         base.Init(paramter);
     }
 
     public void ChargeCorrect()
     {
+        RaiseLooseParts();
         if (!m_Parts.All(part => part.m_Complete))
             return;
 
@@ -40,5 +42,12 @@ public class LockJigsawBase : LockBase
         bag.UseItem(true);
         part.m_Trigger.Show(true);
         part.Node.BringToFront();
+    }
+
+    // A loose piece under fixed ones could not be seen, nor uncovered.
+    private void RaiseLooseParts()
+    {
+        foreach (var part in m_Parts.Where(part => !part.m_Complete).OrderBy(part => part.Node.SiblingIndex))
+            part.Node.BringToFront();
     }
 }
