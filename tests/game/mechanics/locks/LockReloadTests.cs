@@ -34,6 +34,18 @@ public class LockReloadTests
             $"{node.Name} {Vector2.Round(node.Position)} {node.Angle} {node.Get<Image>()?.Alpha} {node.Get<Image>()?.Picture?.Name}")];
     }
 
+    [Fact]
+    public void AFixedJigsawPieceNeverCoversALooseOne()
+    {
+        using var trials = new Trials("M9_1", First, Second);
+        trials.Play($"tap openJigsaw; use {First} on tray; use {Second} on tray; push shard1 0 -200");
+        Assert.True(Find("shard0").SiblingIndex > Find("shard1").SiblingIndex);
+
+        trials.Reload();
+        trials.Play("tap openJigsaw");
+        Assert.True(Find("shard0").SiblingIndex > Find("shard1").SiblingIndex);
+    }
+
     [Theory]
     [InlineData("M9_1", "tap openMaze", "socket", "MazeSetItem")]
     [InlineData("M9_1", "tap openSlots", "cell0", "SlotsSet0")]
