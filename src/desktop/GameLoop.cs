@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 namespace TenthDoor.Desktop;
 
 /// <summary>Hands the window's events to the stage, steps it sixty times a second, and sleeps in between.</summary>
-internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker speaker)
+internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker speaker, Task dataCheck)
 {
     // After a longer stall the game carries on from where it stood instead of racing to catch up.
     private const int MostStepsAFrame = 5;
@@ -14,12 +14,12 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
     private bool closed;
     private bool minimised;
 
-    /// <summary>Returns when the window is closed, the game asks to quit, or <paramref name="until"/> holds.</summary>
+    /// <summary>Returns when the window is closed, the game quits, its data proves damaged, or <paramref name="until"/> holds.</summary>
     public void Run(Func<bool> until)
     {
         var watch = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!closed && !stage.QuitRequested && !until())
+        while (!closed && !stage.QuitRequested && !dataCheck.IsFaulted && !until())
         {
             SDL_Event happening;
             while (minimised && !closed ? SDL_WaitEvent(&happening) : SDL_PollEvent(&happening))
@@ -34,8 +34,6 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
             if (due - watch.Elapsed is { Ticks: > 0 } rest)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
-
-        stage.AnnounceQuit();
     }
 
     private void Handle(in SDL_Event happening)

@@ -24,9 +24,11 @@ need_packages() {
   return 1
 }
 
-# Builds a project or the solution, and says nothing unless that fails.
-build() {
+# Runs a dotnet command, and says nothing unless that fails.
+quietly() {
   command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and there is no dotnet command." >&2; return 1; }
   local output
-  output=$(dotnet build "$1" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
+
+build() { quietly build "$1"; }

@@ -8,7 +8,10 @@ namespace TenthDoor.Desktop;
 internal static class Launcher
 {
     /// <summary>Runs the game until it is closed. All is saved when this returns or throws.</summary>
-    public static void Play(Options options)
+    public static void Play(Options options) => Play(options, (loop, _) => loop.Run(until: () => false));
+
+    /// <summary>Starts the game, draws its first frame, and leaves the running of it to <paramref name="run"/>.</summary>
+    public static void Play(Options options, Action<GameLoop, GameWindow> run)
     {
         var dataCheck = GameData.Check();
         _ = Task.Run(Fonts.Warm);
@@ -24,7 +27,8 @@ internal static class Launcher
         window.Draw();
 
         using var speaker = new Speaker(Mixer.Current);
-        new GameLoop(stage, window, speaker).Run(until: () => dataCheck.IsFaulted);
+        run(new GameLoop(stage, window, speaker, dataCheck), window);
+        stage.AnnounceQuit();
         dataCheck.GetAwaiter().GetResult();
     }
 

@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(canvas.Window);
     }
 
-    private Renderer Renderer
+    public Renderer Renderer
     {
         get
         {

@@ -15,9 +15,9 @@ internal interface IHand
 }
 
 /// <summary>For a game without a window, which moves only when it is stepped.</summary>
-internal sealed class DirectHand(Stage stage) : IHand
+internal class DirectHand(Stage stage) : IHand
 {
-    public void Step() => stage.Step();
+    public virtual void Step() => stage.Step();
 
     public void Press(Vector2 point) => stage.Input.Press(point);
 

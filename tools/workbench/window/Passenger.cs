@@ -19,6 +19,11 @@ public sealed class Passenger : Component, IHand
 
     internal static void Board()
     {
+        if (Environment.GetEnvironmentVariable(ChapterVariable) is null)
+        {
+            return;
+        }
+
         var passenger = new Node(nameof(Passenger)).Add<Passenger>();
         new Thread(passenger.Ride) { IsBackground = true }.Start();
     }

@@ -12,6 +12,8 @@ internal sealed class RasterCache : IDisposable
 
     public long Bytes => entries.Values.Sum(entry => entry.Bytes);
 
+    public bool IsWorking => !worker.IsCompleted;
+
     public Raster this[RasterKey key] => Use(key).Make(hurry: true)!;
 
     /// <summary>Makes all that are missing, side by side.</summary>

@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
 
     public long RasterBytes => rasters.Bytes;
 
+    /// <summary>Whether the worker is still making rasters ahead of time.</summary>
+    public bool IsWorkingAhead => rasters.IsWorking;
+
     /// <summary>The current stage as a PNG.</summary>
     public static byte[] Snapshot(int width, int height)
     {
