@@ -1,0 +1,54 @@
+namespace QZ;
+
+/// <summary>The third-floor corridor, where a chair brings the transom of flat 302 within reach.</summary>
+public class M2_3_MPanel : MPanelBase
+{
+    private const string Chair = "QZ_M2_3_Item_1";
+    private const string ChairPlaced = "SetQZ_M2_3_Item_1";
+    private const string FirstKnock = "C2017";
+
+    /// <summary>A light that flickers, then one that pulses.</summary>
+    public Image[] DynamicEffect = [];
+
+    public Image[] Btn_Door = [];
+
+    /// <summary>The chair against the door, transparent until it is placed.</summary>
+    public Image m_Chair = null!;
+
+    private Window_Bag? bag;
+
+    public Tween? m_Tweener { get; private set; }
+
+    public override void Open()
+    {
+        if (IsDo(ChairPlaced))
+            m_Chair.Visiable();
+        base.Open();
+    }
+
+    public void Btn_Door302()
+    {
+        if (bag is { SelectedName: Chair })
+        {
+            SoundManager.Instance.PlayEffect("sound_211");
+            bag.DeleteItem(Chair);
+            m_Chair.Show(0.3f);
+            SaveDo(ChairPlaced);
+        }
+        else if (IsDo(FirstKnock))
+        {
+            ShowTopTip("TopTips_2092");
+        }
+        else
+        {
+            SoundManager.Instance.PlayEffect("sound_200");
+            ShowChatOnce(FirstKnock);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        m_Tweener = FailingLamps.Start(DynamicEffect);
+        bag = Bag;
+    }
+}
