@@ -15,9 +15,7 @@ internal sealed class ClipRunner
     {
         // One that a clip has just shown is posed in this step too, before anything is drawn.
         for (var i = 0; i < players.Count; i++)
-        {
             if (players[i].IsRunning) players[i].Advance((double)Clock.Delta * players[i].Speed);
-        }
 
         players.RemoveAll(static player => !(player.IsListed = player.IsRunning));
     }

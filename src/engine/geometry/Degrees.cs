@@ -8,9 +8,7 @@ public static class Degrees
     {
         float wrapped = angle % 360;
         if (wrapped < 0)
-        {
             wrapped += 360;
-        }
 
         return wrapped is 0 or 360 ? 0 : wrapped;
     }

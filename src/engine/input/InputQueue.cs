@@ -30,9 +30,7 @@ public sealed class InputQueue
     public void SetKey(Key key, bool down) => pending.Enqueue(() =>
     {
         if (down ? KeysHeld.Add(key) : KeysHeld.Remove(key))
-        {
             (down ? KeysDown : KeysUp).Add(key);
-        }
     });
 
     /// <summary>Lets go of the pointer without a click, and forgets the held keys.</summary>
@@ -48,9 +46,7 @@ public sealed class InputQueue
         KeysDown.Clear();
         KeysUp.Clear();
         while (pending.TryDequeue(out var happen))
-        {
             happen();
-        }
 
         Router.Drag();
     }

@@ -19,9 +19,7 @@ public static class Pointer
     {
         List<Graphic> found = [];
         foreach (var surface in Surface.InDrawOrder)
-        {
             Collect(surface.Node, surface.Node.WorldMatrix, point, found);
-        }
 
         found.Reverse();
         return found;
@@ -39,9 +37,7 @@ public static class Pointer
     internal static Node? Nearest(Node? node, Func<Component, bool> handles)
     {
         while (node is not null && !node.Components.Any(component => component.IsRunning && handles(component)))
-        {
             node = node.Parent;
-        }
 
         return node;
     }
@@ -50,17 +46,13 @@ public static class Pointer
     {
         // Chosen beforehand: a handler that hides the node does not silence those after it.
         foreach (var handler in node?.Components.Where(component => component.IsRunning).OfType<T>().ToArray() ?? [])
-        {
             Stage.Guard(call, handler);
-        }
     }
 
     private static void Collect(Node node, Matrix3x2 world, Vector2 point, List<Graphic> found)
     {
         if (!Matrix3x2.Invert(world, out var inverse))
-        {
             return;
-        }
 
         int before = found.Count;
         for (int i = 0; i < node.Components.Count; i++)
@@ -80,9 +72,7 @@ public static class Pointer
         {
             var child = node.Children[i];
             if (child.ActiveInTree && child.Get<Surface>() is not { IsRunning: true })
-            {
                 Collect(child, child.LocalMatrix * world, point, found);
-            }
         }
     }
 }

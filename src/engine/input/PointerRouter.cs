@@ -46,9 +46,7 @@ internal sealed class PointerRouter
     public void Move(Vector2 point)
     {
         if (!IsHeld)
-        {
             return;
-        }
 
         var from = Position;
         int samples = (int)MathF.Ceiling(Vector2.Distance(from, point) / SampleSpacing);
@@ -63,17 +61,13 @@ internal sealed class PointerRouter
     public void Drag()
     {
         if (!IsHeld || dragTarget is null || Position == draggedTo)
-        {
             return;
-        }
 
         var pointer = Now;
         if (!dragging)
         {
             if (Vector2.Distance(Position, pressPosition) < DragSlop)
-            {
                 return;
-            }
 
             dragging = true;
             Pointer.Send<IDragBegin>(dragTarget, handler => handler.OnDragBegin(pointer));
@@ -86,9 +80,7 @@ internal sealed class PointerRouter
     public void Release(bool mayClick)
     {
         if (!IsHeld)
-        {
             return;
-        }
 
         Drag();
         IsHeld = false;
@@ -98,14 +90,10 @@ internal sealed class PointerRouter
         var pointer = Now with { Delta = default, Over = under };
         Pointer.Send<IPointerUp>(pressTarget, handler => handler.OnPointerUp(pointer));
         if (clicks)
-        {
             Pointer.Send<IPointerClick>(clickTarget, handler => handler.OnPointerClick(pointer));
-        }
 
         if (dragging)
-        {
             Pointer.Send<IDragEnd>(dragTarget, handler => handler.OnDragEnd(pointer));
-        }
 
         PassOver(null);
         dragging = false;
@@ -115,9 +103,7 @@ internal sealed class PointerRouter
     private void PassOver(Node? node)
     {
         if (node == over)
-        {
             return;
-        }
 
         over = node;
         var pointer = Now;

@@ -54,16 +54,12 @@ public abstract class Component : Entity
     public sealed override void DestroyNow()
     {
         if (dying)
-        {
             return;
-        }
 
         dying = true;
         Reconcile();
         if (woken)
-        {
             Stage.Guard(OnDestroy);
-        }
 
         IsDestroyed = true;
         Node.Detach(this);
@@ -78,9 +74,7 @@ public abstract class Component : Entity
     internal void Reconcile()
     {
         if (Node is null || waking)
-        {
             return;
-        }
 
         if (!woken && !dying && Node.ActiveInTree)
         {
@@ -90,9 +84,7 @@ public abstract class Component : Entity
         }
 
         if (!Node.ActiveInTree && HasRoutines)
-        {
             StopRoutines();
-        }
 
         bool run = woken && enabled && !dying && Node.ActiveInTree;
         if (run != IsRunning)
@@ -112,9 +104,7 @@ public abstract class Component : Entity
         get
         {
             if (!RepeatingHooks.TryGetValue(GetType(), out var hooks))
-            {
                 RepeatingHooks[GetType()] = hooks = (Overrides(nameof(OnFrame)), Overrides(nameof(OnFixedStep)));
-            }
 
             return hooks;
         }
@@ -140,9 +130,7 @@ public abstract class Component : Entity
     internal void Resized()
     {
         if (IsRunning)
-        {
             Stage.Guard(OnResized);
-        }
     }
 
     /// <summary>Once, when the node is first active in the tree, even if the component is disabled.</summary>

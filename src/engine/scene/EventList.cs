@@ -36,9 +36,7 @@ public sealed class EventList
     {
         var present = listeners;
         foreach (var call in Calls)
-        {
             call.Invoke();
-        }
 
         present?.Invoke();
     }

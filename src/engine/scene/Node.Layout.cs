@@ -116,9 +116,7 @@ public sealed partial class Node
         {
             var at = LocalPosition;
             if (angles == Vector3.Zero)
-            {
                 return new(Scale.X, 0, 0, Scale.Y, at.X, at.Y);
-            }
 
             var turn = Degrees.Direction(angles.Z);
             var squash = new Vector2(Degrees.Direction(angles.Y).X, Degrees.Direction(angles.X).X);
@@ -139,9 +137,7 @@ public sealed partial class Node
         get
         {
             if (container is null)
-            {
                 return default;
-            }
 
             var offset = anchorMin + (anchorMax - anchorMin) * pivot - container.pivot;
             return offset == Vector2.Zero ? offset : offset * container.Size;
@@ -178,21 +174,15 @@ public sealed partial class Node
         var before = Size;
         part = value;
         if (ActiveInTree && Size != before)
-        {
             AnnounceResize();
-        }
     }
 
     private void AnnounceResize()
     {
         foreach (var component in components.ToArray())
-        {
             component.Resized();
-        }
 
         foreach (var child in children.FindAll(child => child.ActiveInTree && child.anchorMin != child.anchorMax))
-        {
             child.AnnounceResize();
-        }
     }
 }

@@ -26,9 +26,7 @@ public sealed partial class Node
     {
         Node? node = this;
         foreach (string name in path.Split('/'))
-        {
             node = node?.children.Find(child => child.Name == name);
-        }
 
         return node;
     }
@@ -73,9 +71,7 @@ public sealed partial class Node
         foreach (var component in components)
         {
             if (component is T found)
-            {
                 return found;
-            }
         }
 
         return null;

@@ -55,9 +55,7 @@ public sealed partial class Node : Entity
         set
         {
             if (container!.children.Remove(this))
-            {
                 container.children.Insert(Math.Clamp(value, 0, container.children.Count), this);
-            }
         }
     }
 
@@ -92,21 +90,15 @@ public sealed partial class Node : Entity
     public override void DestroyNow()
     {
         if (dying)
-        {
             return;
-        }
 
         dying = true;
         RefreshActivity();
         foreach (var component in components.ToArray())
-        {
             component.DestroyNow();
-        }
 
         foreach (var child in children.ToArray())
-        {
             child.DestroyNow();
-        }
 
         IsDestroyed = true;
         container?.children.Remove(this);
@@ -118,23 +110,17 @@ public sealed partial class Node : Entity
     {
         var target = parent ?? Stage.Current.Root;
         if (target == container || dying)
-        {
             return;
-        }
 
         if (target.IsWithin(this))
-        {
             throw new InvalidOperationException($"{FullName} cannot be moved under itself.");
-        }
 
         var place = keepPlace ? WorldPlace : default;
         container!.children.Remove(this);
         container = target;
         target.children.Add(this);
         if (keepPlace)
-        {
             WorldPlace = place;
-        }
 
         RefreshActivity();
     }
@@ -152,15 +138,11 @@ public sealed partial class Node : Entity
     {
         bool now = active && !assembling && !dying && (container?.ActiveInTree ?? true);
         if (now == ActiveInTree)
-        {
             return;
-        }
 
         ActiveInTree = now;
         (affected ??= []).AddRange(components);
         foreach (var child in children)
-        {
             child.SettleActivity(ref affected);
-        }
     }
 }

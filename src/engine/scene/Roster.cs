@@ -17,9 +17,7 @@ internal sealed class Roster
         Note(perFixedStep, component, fixedStep);
         Note(layouts, component, component is ILayout);
         if (component.IsRunning && !component.HasStarted)
-        {
             unstarted.Add(component);
-        }
     }
 
     public void RunStartHooks()
@@ -29,9 +27,7 @@ internal sealed class Roster
             var due = unstarted.ToArray();
             unstarted.Clear();
             foreach (var component in due)
-            {
                 component.StartIfDue();
-            }
         }
     }
 
@@ -43,21 +39,15 @@ internal sealed class Roster
     public void ArrangeLayouts()
     {
         for (int i = layouts.Count - 1; i >= 0; i = Math.Min(i, layouts.Count) - 1)
-        {
             ((ILayout)layouts[i]).Arrange();
-        }
     }
 
     private static void Note(List<Component> list, Component component, bool belongs)
     {
         if (belongs && component.IsRunning)
-        {
             list.Add(component);
-        }
         else if (belongs)
-        {
             list.Remove(component);
-        }
     }
 
     private void Visit(List<Component> list, Action<Component> hook)
@@ -66,9 +56,7 @@ internal sealed class Roster
         foreach (var component in visiting)
         {
             if (component.IsRunning && component.HasStarted)
-            {
                 Stage.Guard(hook, component);
-            }
         }
 
         visiting.Clear();

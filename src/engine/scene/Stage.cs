@@ -73,9 +73,7 @@ public sealed class Stage : IDisposable
         lock (services)
         {
             if (!services.TryGetValue(typeof(T), out object? service))
-            {
                 services[typeof(T)] = service = new T();
-            }
 
             return (T)service;
         }
@@ -97,9 +95,7 @@ public sealed class Stage : IDisposable
         {
             const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
             foreach (var hook in due)
-            {
                 Guard(hook.Type.GetMethod(hook.Method, AnyStatic, Type.EmptyTypes)!.CreateDelegate<Action>());
-            }
         }
     }
 
@@ -114,9 +110,7 @@ public sealed class Stage : IDisposable
         Input.Dispatch();
         Roster.RunStartHooks();
         while (Timeline.TakeFixedStep())
-        {
             Roster.RunFixedHooks();
-        }
 
         Roster.RunFrameHooks();
 
@@ -129,9 +123,7 @@ public sealed class Stage : IDisposable
         Roster.ArrangeLayouts();
         Scheduler.RunEndOfFrame();
         while (doomed.TryDequeue(out var entity))
-        {
             entity.DestroyNow();
-        }
 
         Saves.EndStep();
 
@@ -142,9 +134,7 @@ public sealed class Stage : IDisposable
     public void Run(float seconds)
     {
         for (int steps = (int)MathF.Round(seconds * Clock.StepsPerSecond); steps > 0; steps--)
-        {
             Step();
-        }
     }
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>
@@ -163,9 +153,7 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToArray())
-        {
             service.Dispose();
-        }
 
         services.Clear();
         Saves.Dispose();
@@ -177,9 +165,7 @@ public sealed class Stage : IDisposable
     {
         Journal.Error(exception.ToString());
         if (Host.StopOnFault)
-        {
             fault ??= ExceptionDispatchInfo.Capture(exception);
-        }
     }
 
     private void ThrowIfFaulted()

@@ -41,9 +41,7 @@ internal sealed class Scheduler
         foreach (var routine in waiting)
         {
             if (routine.Owner == owner && routine.IsCall == calls)
-            {
                 routine.Stop();
-            }
         }
     }
 
@@ -58,16 +56,12 @@ internal sealed class Scheduler
     private void Run(Predicate<Routine> isDue)
     {
         if (!waiting.Exists(isDue))
-        {
             return;
-        }
 
         foreach (var routine in waiting.FindAll(isDue).OrderBy(routine => routine.DueAt))
         {
             if (routine.IsRunning)
-            {
                 Resume(routine);
-            }
         }
     }
 

@@ -68,9 +68,7 @@ public sealed class Sequence() : Tween(null)
     private protected override void ShowStart()
     {
         for (var i = entries.Count - 1; i >= 0; i--)
-        {
             if (entries[i].IsReached) Leave(entries[i]);
-        }
     }
 
     private protected override void Wrap(bool onwards)

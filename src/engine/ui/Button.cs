@@ -7,8 +7,6 @@ public class Button : Control, IPointerClick
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (Responds)
-        {
             Clicked.Invoke();
-        }
     }
 }

@@ -46,8 +46,6 @@ public abstract class Control : Component, IPointerDown, IPointerUp
     private void Refresh()
     {
         if (Node is not null)
-        {
             ShowShade(!Usable ? UnusableShade : IsPressed ? PressedShade : Color.White);
-        }
     }
 }

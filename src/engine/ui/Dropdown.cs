@@ -39,9 +39,7 @@ public sealed class Dropdown : Button
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (Responds)
-        {
             List.Active = !List.Active;
-        }
 
         base.OnPointerClick(pointer);
     }
@@ -51,9 +49,7 @@ public sealed class Dropdown : Button
         bool isNew = index != Value;
         Show(index);
         if (isNew)
-        {
             Chosen?.Invoke(index);
-        }
     }
 
     private void Show(int index)

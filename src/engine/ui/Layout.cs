@@ -29,17 +29,13 @@ public abstract class Layout : Component, ILayout
         {
             var child = Node.Children[i];
             if (child.Active && child.Get<LayoutItem>() is not { Enabled: true, Ignored: true })
-            {
                 members.Add(child);
-            }
         }
 
         var extent = Measure(members);
         var fitted = extent + 2 * Padding;
         if (FitWidth || FitHeight)
-        {
             Node.Size = new(FitWidth ? fitted.X : Node.Size.X, FitHeight ? fitted.Y : Node.Size.Y);
-        }
 
         var room = Node.Rect.Grown(-Padding);
         Place(members, new Rect(room.Min + (room.Size - extent) * Alignment, extent));

@@ -55,9 +55,7 @@ public sealed class Scrollbar : Control, IDrag, ILayout
     public void OnDrag(PointerEvent pointer)
     {
         if (Responds && Travel > 0)
-        {
             Value = Oriented((Track.ToLocal(pointer.Position)[Axis] - grip - Start) / Travel);
-        }
     }
 
     public void Arrange() => Handle.LocalPosition = Handle.LocalPosition.WithElement(Axis, Start + Oriented(Value) * Travel);

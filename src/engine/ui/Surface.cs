@@ -34,9 +34,7 @@ public sealed class Surface : Component
         {
             field = value;
             if (IsRunning)
-            {
                 CoverScreen();
-            }
         }
     } = true;
 

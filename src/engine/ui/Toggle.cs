@@ -22,9 +22,7 @@ public sealed class Toggle : Control, IPointerClick
     public void OnPointerClick(PointerEvent pointer)
     {
         if (Responds && !(isOn && Group is { AllowsNone: false }))
-        {
             IsOn = !isOn;
-        }
     }
 
     protected override void OnWake()
@@ -36,16 +34,12 @@ public sealed class Toggle : Control, IPointerClick
     private void Set(bool value, bool announce)
     {
         if (value == isOn)
-        {
             return;
-        }
 
         isOn = value;
         Mark?.Enabled = value;
         if (value)
-        {
             Group?.Members.FindAll(other => other != this).ForEach(other => other.Set(false, announce));
-        }
 
         if (announce && IsRunning)
         {

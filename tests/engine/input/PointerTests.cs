@@ -57,13 +57,9 @@ public sealed class PointerTests : IDisposable
         stage.Input.Move(new(5000, 100));
         stage.Step();
         if (focusLost)
-        {
             stage.Input.LoseFocus();
-        }
         else
-        {
             stage.Input.Release(new(5000, 100));
-        }
 
         stage.Step();
         Assert.Equal("down begin drag:1036 up end", string.Join(' ', log));
@@ -73,9 +69,7 @@ public sealed class PointerTests : IDisposable
     public void AFastStrokeEntersEveryCellAndHoverEntersNone()
     {
         for (int i = 1; i <= 3; i++)
-        {
             Square($"{i}", i * 100, surface).Node.Add(new Crossings(log));
-        }
 
         stage.Input.Move(new(200, 100));
         stage.Input.Press(new(100, 100));

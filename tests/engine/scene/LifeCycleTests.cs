@@ -91,9 +91,7 @@ public sealed class LifeCycleTests : IDisposable
         probe.Node.Active = !fate.StartsWith("hidden");
         probe.Node.Active = fate != "hidden";
         if (fate == "destroyed")
-        {
             probe.Node.Destroy();
-        }
 
         stage.Run(17 / 60f);
         Assert.Equal(["begun"], log);

@@ -35,9 +35,7 @@ public sealed class BrokenChapterTests
         using var chapter = new TinyChapter(sound, broken);
         var walk = chapter.Walkthrough();
         if (way != "plain")
-        {
             walk.Plain();
-        }
 
         Assert.Contains(complaint, Assert.Throws<PlayException>(() => Ways[way](walk)).Message);
     }

@@ -14,9 +14,7 @@ public static class ContentCheck
         var packed = ContentPacker.Pack(options, gameData);
         List<string> problems = [.. packed.Problems.Select(problem => $"{problem}")];
         if (packed.HasErrors)
-        {
             return problems;
-        }
 
         var content = new ContentModel(options);
         using var game = new Playthrough(new PlayOptions { GameData = gameData });

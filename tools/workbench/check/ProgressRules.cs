@@ -48,15 +48,11 @@ internal static partial class ProgressRules
         foreach (var item in items.Where(item => !chapter.Literals.Contains(item.Name)))
         {
             if (!given.Contains(item.Name))
-            {
                 yield return $"the item {item.Name} has no source";
-            }
 
             // One that opens, or hosts a combination, is used up by that.
             if (!taken.Contains(item.Name) && item.CompoundName == "" && item.Type != $"{(int)ItemType.BagPop}")
-            {
                 yield return $"the item {item.Name} has no use";
-            }
         }
     }
 

@@ -22,9 +22,7 @@ internal static class TextRules
             {
                 box.Text = text;
                 if (box.Overflows || box.HasMissingGlyphs)
-                {
                     yield return $"{id} {(box.Overflows ? "overflows its box" : "has a character that no font has")}: {text}";
-                }
             }
         }
     }

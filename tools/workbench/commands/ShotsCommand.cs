@@ -23,14 +23,10 @@ internal static class ShotsCommand
             var shots = new ChapterShots(GameCommand.Chapter(given.GetRequiredValue(subject)), command.PlayOptions(given), into);
             (string? onlyRoom, string? onlyItems) = (given.GetValue(room), given.GetValue(items));
             if (onlyRoom is not null || onlyItems is null)
-            {
                 shots.TakeViews(onlyRoom);
-            }
 
             if (onlyItems is not null || onlyRoom is null)
-            {
                 shots.TakeItems(onlyItems ?? "");
-            }
 
             ContactSheet.Write(into, shots.Taken);
             Console.WriteLine($"{shots.Taken.Count} pictures are in {into}.");
@@ -52,8 +48,6 @@ internal static class ShotsCommand
         }
 
         if (flaws.Count > 0)
-        {
             throw new PlayException(string.Join('\n', flaws));
-        }
     }
 }

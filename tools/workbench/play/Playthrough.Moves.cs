@@ -44,9 +44,7 @@ public sealed partial class Playthrough
             if (Sight.IsTalking && Targets.PointOn(Targets.Named(nameof(Window_Chat.Btn_ContentClick))) is { } point)
             {
                 if (Window_Chat.GetWindow() is { m_isBegin: true, m_isTypeWord: false } chat)
-                {
                     Heard?.Invoke(chat.m_ContentText.Text);
-                }
 
                 TapAt(point);
             }
@@ -59,9 +57,7 @@ public sealed partial class Playthrough
     {
         Settle();
         if (Sight.Bag?.IsSelect(item) != true)
-        {
             TapSlot(item);
-        }
     }
 
     public void Use(string item, string target)
@@ -85,21 +81,13 @@ public sealed partial class Playthrough
         {
             Settle();
             if (Sight.Bag?.SelectedName is { } item)
-            {
                 TapSlot(item);
-            }
             else if (Sight.PopUps is [.., var pop])
-            {
                 TapButton($"The way out of {pop.Node.Name}", nameof(UIRoot.Btn_ClosePop), nameof(PopBase.Btn_Close));
-            }
             else if (Sight.Panels is [_, .., var panel])
-            {
                 TapButton($"The way out of {panel.Node.Name}", nameof(PanelBase.Btn_Close), nameof(MissionBase.Btn_ClosePanel));
-            }
             else
-            {
                 return;
-            }
         }
 
         throw new PlayException("The close-ups will not close.");
@@ -126,18 +114,12 @@ public sealed partial class Playthrough
         while (AwaitSpotlight())
         {
             if (Clock.RealTime > deadline)
-            {
                 throw new PlayException($"The tutorial is stuck at {UIRoot.Instance.m_Guide.m_GuideName}.");
-            }
 
             if (spotlights-- > 0)
-            {
                 TapSpotlight();
-            }
             else
-            {
                 TapAt(Reach(nameof(Guide.SkipGuide)));
-            }
         }
     }
 
@@ -149,9 +131,7 @@ public sealed partial class Playthrough
             {
                 Settle();
                 if (Targets.PointOn(Targets.Named(nameof(M0_1_MPanel.Btn_TextMaskTouch))) is { } letter)
-                {
                     TapAt(letter);
-                }
 
                 return Sight.IsGuiding || GameDataManager.IsGuideOK;
             },

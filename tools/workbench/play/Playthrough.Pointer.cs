@@ -79,9 +79,7 @@ public sealed partial class Playthrough
             Settle();
             deadline = Math.Min(deadline, Clock.RealTime + ReachPatience);
             if (find() is { } point)
-            {
                 return point;
-            }
         }
         while (Clock.RealTime < deadline);
 

@@ -86,9 +86,7 @@ public sealed partial class Playthrough : IDisposable
     public void Wait(float seconds)
     {
         for (int steps = (int)MathF.Round(seconds * Clock.StepsPerSecond); steps > 0; steps--)
-        {
             Step();
-        }
     }
 
     public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
@@ -96,9 +94,7 @@ public sealed partial class Playthrough : IDisposable
         for (float waited = 0; !condition(); waited += Clock.RealDelta)
         {
             if (waited > seconds)
-            {
                 throw new PlayException($"Waited in vain for {what}.");
-            }
 
             Step();
         }
@@ -119,9 +115,7 @@ public sealed partial class Playthrough : IDisposable
         Preferences.SetInt("ForceOpenLog", 1);
         options.Start?.Write();
         if (options.Language is { } language)
-        {
             StartingSave.Merge(GameDataManager.m_SettingName, [("Language", $"{Array.IndexOf(["zh", "en", "ja"], language) + 1}")]);
-        }
     }
 
     private void Note(Severity severity, string line)
@@ -130,9 +124,7 @@ public sealed partial class Playthrough : IDisposable
         {
             Log.Add(line);
             if (severity == Severity.Error || line.Contains(MissingDialogue))
-            {
                 complaints.Add(line);
-            }
         }
     }
 

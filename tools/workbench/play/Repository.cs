@@ -20,9 +20,7 @@ public static class Repository
     {
         var folder = new FileInfo(typeof(Repository).Assembly.Location).Directory;
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "TenthDoor.slnx")))
-        {
             folder = folder.Parent;
-        }
 
         return folder?.FullName ?? throw new InvalidOperationException("The workbench runs only inside its source tree.");
     }

@@ -18,9 +18,7 @@ public static class Routes
             foreach (string next in WaysOut(room).Select(way => way.Key))
             {
                 if (firstRoom.TryAdd(next, room == from ? next : firstRoom[room]))
-                {
                     frontier.Enqueue(next);
-                }
             }
         }
 

@@ -21,9 +21,7 @@ public sealed record StartingSave(int Chapter)
     {
         var record = Storage.ReadText(file) is { } text ? JsonSerializer.Deserialize<Record>(text)! : new Record([]);
         foreach (var (key, value) in values)
-        {
             record.data[key] = new Entry(value);
-        }
 
         Storage.WriteText(file, JsonSerializer.Serialize(record), byteOrderMark: true);
     }

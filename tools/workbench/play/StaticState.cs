@@ -36,9 +36,7 @@ public static class StaticState
             for (var type = declared; type?.Assembly == assembly; type = type.BaseType)
             {
                 if (!type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && Known.Add(type))
-                {
                     Array.ForEach(type.GetFields(OwnStatics), Remember);
-                }
             }
         }
     }
@@ -46,15 +44,11 @@ public static class StaticState
     private static void Remember(FieldInfo field)
     {
         if (field.IsLiteral)
-        {
             return;
-        }
 
         object? first = field.GetValue(null);
         if (!field.IsInitOnly)
-        {
             Restorers.Add(() => field.SetValue(null, first));
-        }
 
         if (first is IEnumerable items && !items.GetEnumerator().MoveNext()
             && first.GetType().GetMethod("Clear", BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) is { } clear)

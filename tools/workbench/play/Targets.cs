@@ -38,9 +38,7 @@ public static class Targets
         {
             var point = node.ToWorld(rect.Min + rect.Size * share);
             if (Screen.Rect.Contains(point) && Pointer.TopElementAt(point)?.Node is { } top && Reaches(top, node))
-            {
                 return point;
-            }
         }
 
         return null;
@@ -75,9 +73,7 @@ public static class Targets
     private static bool LiesBelow(Node node, ReadOnlySpan<string> ancestors)
     {
         for (var above = node.Parent; above is not null && !ancestors.IsEmpty; above = above.Parent)
-        {
             ancestors = above.Name == ancestors[^1] ? ancestors[..^1] : ancestors;
-        }
 
         return ancestors.IsEmpty;
     }

@@ -36,9 +36,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
     {
         string[] items;
         using (Start(null, [], []))
-        {
             items = [.. ProgressRules.Items(chapter).Select(item => item.Name).Where(name => name.Contains(part))];
-        }
 
         foreach (var (number, held) in items.Chunk(6).Index())
         {
@@ -60,9 +58,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
         {
             room = node.Get<MPanelBase>() is null ? room : node.Name;
             if (node.Get<PanelBase>() is not null || (node.Get<PopBase>() is not null && node.Parent!.Name == "Pop"))
-            {
                 yield return new View(room, node.Name);
-            }
         }
     }
 
@@ -96,13 +92,9 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
         using var game = Start(view.Room, keys, []);
         var node = Sight.Chapter!.Node.Tree().First(candidate => candidate.Name == view.Name);
         if (node.Get<PanelBase>() is { } panel)
-        {
             PanelMgr.Instance.OpenPanel(panel);
-        }
         else
-        {
             PopMgr.Instance.OpenPop(node.Require<PopBase>());
-        }
 
         Save(game, (view.Name == view.Room ? view.Name : $"{view.Room}-{view.Name}") + suffix);
     }

@@ -167,9 +167,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
     private void Play(PlayOptions start, Action photograph)
     {
         using (game = new Playthrough(Overlay.Sample(start)))
-        {
             photograph();
-        }
     }
 
     /// <param name="script">What leads to the picture: commands separated by semicolons.</param>

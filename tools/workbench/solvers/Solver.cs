@@ -16,9 +16,7 @@ public abstract class Solver
     {
         var puzzles = Targets.ActiveNodes().Select(node => node.Get<LockBase>()).OfType<LockBase>().ToList();
         if (!puzzles.Exists(puzzle => All.Any(solver => solver.TrySolve(game, puzzle))))
-        {
             throw new PlayException("No puzzle with a solver is open.");
-        }
     }
 
     protected abstract bool TrySolve(Playthrough game, LockBase puzzle);
@@ -29,9 +27,7 @@ public abstract class Solver<T> : Solver where T : LockBase
     protected sealed override bool TrySolve(Playthrough game, LockBase puzzle)
     {
         if (puzzle is T known)
-        {
             Solve(game, known);
-        }
 
         return puzzle is T;
     }

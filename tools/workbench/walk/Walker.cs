@@ -19,15 +19,11 @@ public sealed class Walker(Playthrough game, int chapter)
     {
         // The game logs an error as it finds that there is no next chapter yet.
         if (!File.Exists(Path.Combine(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter + 1}_prefab")))
-        {
             game.Stepped += () => game.ToleratesErrors |= HasFinished;
-        }
 
         var here = Sight.Room?.Node.Name;
         foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished))
-        {
             Attempt($"step {step}", () => Take(step));
-        }
     }
 
     /// <summary>Demands that the next chapter, or the page that stands for it, opens.</summary>
@@ -43,23 +39,17 @@ public sealed class Walker(Playthrough game, int chapter)
     private void Take(WalkStep step)
     {
         if (step.IsDone)
-        {
             return;
-        }
 
         if (step.Room is { } room && !step.Commands.Contains("guide"))
-        {
             game.Go(room);
-        }
 
         // Coming into the room may itself have settled the step.
         foreach (string command in step.IsDone ? [] : step.Commands)
         {
             Script.Run(game, Skips && command == "guide" ? "guide 0" : command);
             if (Skips && SkipPuzzle() && step.IsDone)
-            {
                 break;
-            }
         }
 
         // The save of the next chapter does not hold this one's keys.
@@ -69,29 +59,21 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Talk();
             game.Step();
             if (Clock.RealTime > deadline)
-            {
                 throw new PlayException($"{step.Done.First(key => !Sight.IsDone(key))} was not recorded.");
-            }
         }
 
         if (!HasFinished)
-        {
             game.Settle();
-        }
 
         if (ShotFolder is not null)
-        {
             game.Shot(Path.Combine(ShotFolder, $"{chapter}-{step.Source.Replace(".yaml:", "-")}.png"));
-        }
     }
 
     private bool SkipPuzzle()
     {
         game.Settle();
         if (!Sight.OffersSkip)
-        {
             return false;
-        }
 
         game.Tap(UIRoot.Instance.m_SkipImage.Node);
         game.Wait(2);

@@ -23,9 +23,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         get
         {
             if (states is null)
-            {
                 Plain();
-            }
 
             return states!;
         }
@@ -41,18 +39,14 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         game.Saves.Committed += () =>
         {
             if (GameDataManager.LastMission == chapter)
-            {
                 seen.TryAdd(Progress(), game.Files.Snapshot());
-            }
         };
         var keys = ChapterKeys.Below(Sight.Chapter!.Node);
         var save = GameDataManager.MissionData!;
         WalkToEnd(new Walker(game, chapter) { ShotFolder = ShotFolder }, leaveNothing: true);
         states = [.. seen.Values];
         if (keys.FindAll(key => save.GetData(key, "") == "") is [_, ..] unused)
-        {
             throw new PlayException($"Chapter {chapter} ended without {string.Join(", ", unused)}.");
-        }
     }
 
     /// <summary>Paying to skip every puzzle that offers it strands nothing.</summary>
@@ -82,9 +76,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
             }
 
             if (GameDataManager.LastMission != chapter)
-            {
                 return;
-            }
         }
 
         FinishFrom(saves, $"After wandering with seed {seed}");
@@ -125,9 +117,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         walker.Walk(steps);
         walker.Finish();
         if (leaveNothing && bag.data.Count > 0)
-        {
             throw new PlayException($"Chapter {chapter} ended with {string.Join(", ", bag.data)} still in the inventory.");
-        }
     }
 
     private string Progress() => string.Join('\n',

@@ -36,9 +36,7 @@ public sealed class Wanderer(Playthrough game, Random random)
             }
 
             if (random.Next(2) == 0)
-            {
                 game.Talk();
-            }
 
             game.Wait(random.Next(4) == 0 ? 2 * random.NextSingle() : 0.1f);
         }

@@ -20,9 +20,7 @@ public sealed class Passenger : Component, IHand
     internal static void Board()
     {
         if (Environment.GetEnvironmentVariable(ChapterVariable) is null)
-        {
             return;
-        }
 
         var passenger = new Node(nameof(Passenger)).Add<Passenger>();
         new Thread(passenger.Ride) { IsBackground = true }.Start();
@@ -74,16 +72,12 @@ public sealed class Passenger : Component, IHand
     private void Point(Vector2 point, bool held, params string[] then)
     {
         using (var tool = Process.Start("xdotool", ["mousemove", $"{point.X:0}", $"{Screen.Height - point.Y:0}", .. then]))
-        {
             tool.WaitForExit();
-        }
 
         for (int steps = 0; Pointer.IsHeld != held; steps++)
         {
             if (steps > 20 * Clock.StepsPerSecond)
-            {
                 throw new PlayException("The window did not receive the pointer.");
-            }
 
             Step();
         }
