@@ -3,19 +3,21 @@ using QZ;
 namespace TenthDoor.Workbench;
 
 /// <summary>Takes back whatever an earlier try left in the wrong slot, then fills the empty ones.</summary>
-public sealed class SlotSolver : Solver<LockSetItemMeltTips>
+public sealed class SlotSolver : Solver<LockSetItemBase>
 {
-    protected override void Solve(Playthrough game, LockSetItemMeltTips puzzle)
+    protected override void Solve(Playthrough game, LockSetItemBase puzzle)
     {
-        var unsettled = puzzle.m_Triggers.Index().Where(slot => puzzle.m_MyKey[slot.Index] != slot.Index).ToList();
-        foreach (var (_, trigger) in unsettled.Where(slot => puzzle.m_MyKey[slot.Index] >= 0))
+        var unsettled = puzzle.m_MyKey.Index().Where(slot => slot.Item != slot.Index).ToList();
+        foreach (var (slot, _) in unsettled.Where(slot => slot.Item >= 0))
         {
-            game.Tap(trigger.Node);
+            game.Tap(Trigger(slot).Node);
         }
 
-        foreach (var (slot, trigger) in unsettled)
+        foreach (var (slot, _) in unsettled)
         {
-            game.Use(puzzle.m_ItemNames[slot], trigger.Node.Name);
+            game.Use(puzzle.m_ItemNames[slot], Trigger(slot).Node.Name);
         }
+
+        Image Trigger(int slot) => puzzle.m_Triggers[puzzle is OwnSlotLock ? 0 : slot];
     }
 }

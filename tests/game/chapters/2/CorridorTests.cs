@@ -1,0 +1,49 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class CorridorTests
+{
+    [Theory]
+    [InlineData(85, false)]
+    [InlineData(86, true)]
+    [InlineData(134, true)]
+    [InlineData(135, false)]
+    public void TheRadiosDialSpringsBackUnlessItIsLetGoOnTheStation(float angle, bool tuned)
+    {
+        using var game = InTheCorridor();
+        game.Run("tap radio; wait 1");
+        var radio = (M2_3_RaidoLockPop)Sight.PopUps[0];
+
+        radio.SetAngle(angle, default);
+        game.Wait(0.1f);
+
+        Assert.Equal(tuned, radio.m_Value);
+        Assert.Equal(tuned ? angle : 0, radio.m_RoateRt.Angle);
+    }
+
+    [Fact]
+    public void HoldingTheDialPastTheStationDoesNotTuneTheRadio()
+    {
+        using var game = InTheCorridor();
+        game.Run("tap radio; hold S3_Radio/dial 1.5; wait 0.1");
+        var radio = (M2_3_RaidoLockPop)Sight.PopUps[0];
+
+        Assert.False(radio.m_Value);
+        Assert.Equal(-226, radio.m_MoveImg.Node.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void TheTransomLeadsIntoTheFlatAsSoonAsTheChairIsPlaced()
+    {
+        using var game = InTheCorridor("QZ_M2_3_Item_1");
+        game.Run("use QZ_M2_3_Item_1 on door302; tap toFlat; wait 2");
+        Assert.Equal("M2_6", GameDataManager.ExitSceneName);
+    }
+
+    private static Playthrough InTheCorridor(params string[] items) => Playthrough.Continue(new PlayOptions
+    {
+        Start = new StartingSave(2) { Scene = "M2_3", Keys = ["M2BackCar", "SetQZ_M2_3_Item_2"], Items = items },
+    });
+}
