@@ -1,0 +1,100 @@
+namespace QZ;
+
+/// <summary>A rock-scissors-paper machine that must be beaten twice running. It only ever plays its three hands in turn.</summary>
+public class M2_6_MoraMachinePop : LockBase
+{
+    private const int Hands = 3;
+    private const int SignsPerHint = 5;
+    private const float ShuffleTime = 2;
+    private const float ShuffleStep = 0.05f;
+
+    /// <summary>The player's hand.</summary>
+    public Image m_Image = null!;
+    public Image m_MachineImage = null!;
+
+    /// <summary>Each hand beats the next, and the last the first.</summary>
+    public Picture[] m_Sprites = [];
+
+    /// <summary>A lamp for each win.</summary>
+    public Image[] m_Light = [];
+    public Image m_Again = null!;
+
+    /// <summary>The machine's next hand.</summary>
+    public int Regular;
+
+    private int Phase;
+    private int AnimNumber;
+    private int PlayerIndex;
+    private int AgainNumber;
+    private bool isMove;
+
+    public static bool WhoWin(int player, int computer) => (player, computer) is (0, 1) or (1, 2) or (2, 0);
+
+    public override void Open()
+    {
+        // Closing cuts a shuffle short.
+        isMove = false;
+        base.Open();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (isMove)
+            return;
+
+        isMove = true;
+        PlayerIndex = index;
+        StartRoutine(MoraAnim());
+    }
+
+    public IEnumerator<Wait> MoraAnim()
+    {
+        Tween.CompleteAll(m_Again);
+        m_Again.InVisiable();
+        PlayEffect("sound_217");
+        for (var AnimTime = 0f; AnimTime < ShuffleTime; AnimTime += ShuffleStep)
+        {
+            m_Image.Picture = m_MachineImage.Picture = m_Sprites[AnimNumber];
+            AnimNumber = (AnimNumber + 1) % Hands;
+            yield return Wait.Seconds(ShuffleStep);
+        }
+
+        // The puzzle may have been skipped meanwhile.
+        if (!m_LockOpend)
+            CompleteJudge();
+    }
+
+    public void CompleteJudge()
+    {
+        m_Image.Picture = m_Sprites[PlayerIndex];
+        m_MachineImage.Picture = m_Sprites[Regular];
+        if (WhoWin(PlayerIndex, Regular))
+        {
+            m_Light[Phase++].Show();
+            if (Phase == m_Light.Length)
+                LockOpen();
+        }
+        else if (Phase == 0 || PlayerIndex != Regular)
+        {
+            Phase = 0;
+            m_Light[0].Hide();
+            ShowAgain();
+        }
+
+        isMove = false;
+        Regular = (Regular + 1) % Hands;
+    }
+
+    public void ShowAgain()
+    {
+        m_Again.Show();
+        if (++AgainNumber < SignsPerHint)
+            return;
+
+        AgainNumber = 0;
+        if (IsDo("C2052"))
+            ShowChat("C2069");
+        else
+            StartChat("C2052", IsSave: false);
+    }
+}

@@ -1,0 +1,48 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class FlatBandTests
+{
+    private const string Tune = "tap drum0 drum3 drum1 drum4 drum2 drum0 drum5";
+
+    [Theory]
+    [InlineData("tap drum1", false)]
+    [InlineData("tap drum1 x7", true)]
+    [InlineData("tap drum2 drum5; tap Btn_Reset x2; wait 1", true)]
+    public void TheDrumsHearTheTuneOnlyFromAnEmptyEntry(string fumble, bool opens)
+    {
+        using var game = InTheFlat();
+        game.Run($"tap drums; {fumble}; {Tune}");
+        Assert.Equal(opens, DataMgr.IsDo("S6_Drums"));
+    }
+
+    // The machine plays paper, rock, scissors, paper ...
+    [Theory]
+    [InlineData("Scissors Paper", true)]
+    [InlineData("Scissors Rock Rock", true)]
+    [InlineData("Scissors Scissors Rock", false)]
+    [InlineData("Paper Paper", false)]
+    [InlineData("Rock Paper Rock", true)]
+    public void TheHandGameWantsTwoWinsWithNoLossBetween(string throws, bool opens)
+    {
+        using var game = InTheFlat();
+        game.Run("tap handMachine; wait 1; talk");
+        foreach (var hand in throws.Split(' '))
+            game.Run($"tap play{hand}; wait 3");
+        Assert.Equal(opens, DataMgr.IsDo("S6_Hands"));
+    }
+
+    [Fact]
+    public void AThrowCutShortOrPressedOverDoesNotCount()
+    {
+        using var game = InTheFlat();
+        game.Run("tap handMachine; wait 1; talk; tap playRock; back; tap handMachine");
+        game.Run("tap playScissors playRock; wait 3; tap playPaper; wait 3");
+        Assert.True(DataMgr.IsDo("S6_Hands"));
+    }
+
+    private static Playthrough InTheFlat() =>
+        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6" } });
+}
