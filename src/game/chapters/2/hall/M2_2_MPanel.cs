@@ -1,0 +1,20 @@
+namespace QZ;
+
+/// <summary>The entrance hall of the lodging house.</summary>
+public class M2_2_MPanel : MPanelBase
+{
+    private const string PorterChat = "C2016";
+
+    /// <summary>A knock at the porter's door, which he answers only once.</summary>
+    public void EffectChat()
+    {
+        if (IsDo(PorterChat))
+        {
+            ShowTopTip("TopTips_2091");
+            return;
+        }
+
+        SoundManager.Instance.PlayEffect("sound_200");
+        DelayStart(0.3f, () => StartChat(PorterChat));
+    }
+}
