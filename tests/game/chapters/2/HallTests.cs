@@ -1,0 +1,58 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class HallTests
+{
+    [Fact]
+    public void ParcelsStayInsideTheHoistThroughDropsAndTurnsUntilAReset()
+    {
+        using var game = InTheHall();
+        game.Run("tap hoist; wait 1");
+        var hoist = (M2TetrisILock)Sight.PopUps[0];
+
+        game.Run("drag parcel5/box0 to bay9");
+        Assert.Empty(hoist.GetMyKey());
+
+        game.Run("drag parcel5/box0 to bay7");
+        Assert.Equal([3, 4, 7, 8], hoist.GetMyKey());
+
+        // Upright it would stick out over the top, and flat again from the last columns to the right.
+        game.Run("wait 0.5; tap turn");
+        Assert.Equal([2, 7, 8, 13], hoist.GetMyKey());
+        game.Run("drag parcel5/box0 to bay14; tap turn");
+        Assert.Equal([8, 9, 12, 13], hoist.GetMyKey());
+
+        game.Run("drag parcel0/box0 to bay13");
+        Assert.Equal([8, 8, 9, 9, 12, 13, 13, 14], hoist.GetMyKey());
+
+        game.Tap("Btn_Reset");
+        Assert.Empty(hoist.GetMyKey());
+        Assert.DoesNotContain(hoist.m_AllItems, item => item.GetIsChoose());
+    }
+
+    [Fact]
+    public void TheReaderIsDeadWithoutItsCardAndReleasesEveryKeyAfterAWrongOrder()
+    {
+        using var game = InTheHall("GetQZ_M2_5_Item_3");
+        game.Run("tap reader key7 key5 key0 key2; talk; wait 1.5");
+        Assert.False(DataMgr.IsDo("S2_CardDoor"));
+
+        game.Run("use QZ_M2_4_Item_7 on cardSlot; tap key7 key5 key2 key0; wait 1.5");
+        Assert.False(DataMgr.IsDo("S2_CardDoor"));
+
+        game.Run("tap key7 key5 key0 key2; wait 1.5");
+        Assert.True(DataMgr.IsDo("S2_CardDoor"));
+    }
+
+    private static Playthrough InTheHall(params string[] keys)
+    {
+        var game = Playthrough.Continue(new PlayOptions
+        {
+            Start = new StartingSave(2) { Keys = ["M2BackCar", "S1_Power", "C20203", .. keys], Items = ["QZ_M2_4_Item_7"] },
+        });
+        game.Run("go M2_2");
+        return game;
+    }
+}
