@@ -1,9 +1,36 @@
+using System.IO.Compression;
+
 namespace TenthDoor.Native;
 
-/// <summary>The iOS plug-in, as far as the support class has the same function under another name.</summary>
+/// <summary>The iOS plug-in. Most of its functions are the support class's under another name.</summary>
 internal sealed class IosPlugin(SupportLibrary support) : INativeClass
 {
-    public object? Call(string method, string[] texts) => support.Call(method switch
+    public object? Call(string method, string[] texts)
+    {
+        switch (method)
+        {
+            case "GetAppInfo":
+                return $"{support.Call("packageName", [])} {Device.Version}";
+            case "p_IsDev":
+                return Device.IsDeveloperBuild;
+            case "P_GetIdfa":
+                string identifier = $"{support.Call("GetUUID", [])}";
+                NativeSide.Send(SupportLibrary.Facade, "IdafCallBack", identifier);
+                return identifier;
+            case "P_UnZip":
+                NativeSide.Send(SupportLibrary.Facade, "UnZipCallBack", TryUnZip(texts[0], texts[1]) ? "1" : "0");
+                return null;
+
+            // A desktop has no store to be rated in, and attribution reports stay on this machine.
+            case "p_Rater":
+            case var _ when method.StartsWith("p_gdt_", StringComparison.Ordinal):
+                return null;
+            default:
+                return support.Call(SupportName(method), texts);
+        }
+    }
+
+    private static string SupportName(string method) => method switch
     {
         "showLoading" => "showProgressDialog",
         "hideLoading" => "hideProgressDialog",
@@ -13,10 +40,25 @@ internal sealed class IosPlugin(SupportLibrary support) : INativeClass
         "OpenNotification" => "OpenNotificationSetting",
         "GetBundleVersion_IOS" => "appVer",
         "P_ShowAlert" => "ShowAlert",
-        "P_GetIdfa" => "GetUUID",
         "P_CopyTextToClipboard" => "CopyTextToClipboard",
         "p_CallCrash" => "TestCrash",
         "p_exit" => "exitGame",
         _ => throw new MissingMethodException(nameof(IosPlugin), method),
-    }, texts);
+    };
+
+    private static bool TryUnZip(string archive, string folder)
+    {
+        // A save that landed later would overwrite what was unzipped.
+        Storage.Flush();
+        try
+        {
+            ZipFile.ExtractToDirectory(archive, folder, overwriteFiles: true);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        {
+            Journal.Warning($"{archive} could not be unzipped: {fault.Message}");
+            return false;
+        }
+    }
 }

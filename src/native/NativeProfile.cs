@@ -24,8 +24,8 @@ public sealed record NativeProfile
 
     public bool LoginSucceeds { get; init; } = true;
 
-    /// <summary>Left unset, a network counts only when time sources are configured: nothing else needs one.</summary>
-    public bool? IsOnline { get; init; }
+    /// <summary>Whether the machine is on a network. Asked only when time sources are set: nothing else needs one.</summary>
+    public Func<bool> HasNetwork { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     /// <summary>Puts a text on the system's clipboard.</summary>
     public Action<string>? CopyText { get; init; }
@@ -33,10 +33,10 @@ public sealed record NativeProfile
     /// <summary>Called when the game asks to be started again, just before it quits.</summary>
     public Action? Restart { get; init; }
 
-    /// <summary>The host with a native side and this profile's facts. Its language, folders, links and developer switch stay.</summary>
+    /// <summary>The host with a native side and this profile's facts. Its other facts stay.</summary>
     public StageHost Equip(StageHost host)
     {
-        var online = new Lazy<bool>(() => BuiltIn.Text("TimeSources") is not null && NetworkInterface.GetIsNetworkAvailable());
+        var network = new NetworkWatch(HasNetwork);
         return host with
         {
             Native = new NativeStandIn(this),
@@ -45,7 +45,7 @@ public sealed record NativeProfile
                 Platform = Platform,
                 IsEditor = IsEditor,
                 Switches = Switches,
-                IsNetworkReachable = () => IsOnline ?? online.Value,
+                IsNetworkReachable = network.IsReachable,
             },
         };
     }

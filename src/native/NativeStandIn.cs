@@ -9,11 +9,13 @@ public sealed class NativeStandIn : INativeSide
     {
         var dialogs = new Dialogs();
         var support = new SupportLibrary(profile, dialogs);
+        var ios = new IosPlugin(support);
         classes = new()
         {
             ["com.vantorq.sdk.AppUtils"] = support,
             [SupportLibrary.Activity.ClassName] = support,
-            ["DeviceInfo_IOS"] = new IosPlugin(support),
+            ["DeviceInfo_IOS"] = ios,
+            ["GDTActionTrackAdapterIOS"] = ios,
             ["tenthdoor.Publisher"] = new Publisher(profile, dialogs),
             ["tenthdoor.Analytics"] = Analytics,
         };

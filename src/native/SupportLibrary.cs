@@ -3,7 +3,7 @@ namespace TenthDoor.Native;
 /// <summary>The Android support class, and the activity: device facts, dialogs, links and leaving the game.</summary>
 internal sealed class SupportLibrary(NativeProfile profile, Dialogs dialogs) : INativeClass
 {
-    private const string Facade = "V_SDK";
+    public const string Facade = "V_SDK";
 
     public static NativeObject Activity => NativeSide.Class("tenthdoor.Activity");
 

@@ -21,6 +21,8 @@ internal static unsafe class HostSystem
         };
     }
 
+    public static void KeepScreenAwake() => SDL_DisableScreenSaver();
+
     public static void CopyText(string text) => SDL_SetClipboardText(text);
 
     /// <summary>The new copy starts only when this one has let go of the save folder.</summary>

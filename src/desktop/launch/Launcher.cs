@@ -57,6 +57,7 @@ internal static class Launcher
                 Language = HostSystem.Language(),
                 DataFolder = GameData.Folder,
                 OpenLink = HostSystem.OpenLink,
+                KeepScreenAwake = HostSystem.KeepScreenAwake,
             },
             Log = new LogFile(saves, echo: options.Developer).Write,
             StopOnFault = false,

@@ -30,7 +30,7 @@ public static class NodeCopy
                 copies[node] = copy;
                 (copy.Active, copy.Tag, copy.Scale, copy.Angles) = (node.Active, node.Tag, node.Scale, node.Angles);
                 (copy.AnchorMin, copy.AnchorMax, copy.Pivot) = (node.AnchorMin, node.AnchorMax, node.Pivot);
-                (copy.SizeDelta, copy.AnchoredPosition) = (node.SizeDelta, node.AnchoredPosition);
+                (copy.SizeDelta, copy.AnchoredPosition, copy.Depth) = (node.SizeDelta, node.AnchoredPosition, node.Depth);
                 foreach (var component in node.Components)
                     copies[component] = copy.Add(component.GetType());
             }

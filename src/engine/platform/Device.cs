@@ -38,6 +38,8 @@ public static class Device
             Facts.OpenLink?.Invoke(link);
     }
 
+    public static void KeepScreenAwake() => Facts.KeepScreenAwake?.Invoke();
+
     /// <summary>Asks the host to close the game after this step.</summary>
     public static void Quit() => Stage.Current.QuitRequested = true;
 

@@ -26,4 +26,7 @@ public sealed record DeviceFacts
 
     /// <summary>Shows a web address, always http or https, in the system's browser.</summary>
     public Action<Uri>? OpenLink { get; init; }
+
+    /// <summary>Holds off the screen saver for the rest of the run.</summary>
+    public Action? KeepScreenAwake { get; init; }
 }

@@ -89,6 +89,15 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The z of the local position. Drawing and hit testing go by sibling order and take no notice of it.</summary>
+    public float Depth { get; set; }
+
+    public float WorldDepth
+    {
+        get => Depth + (container?.WorldDepth ?? 0);
+        set => Depth = value - (container?.WorldDepth ?? 0);
+    }
+
     public Vector2 Scale { get; set; } = Vector2.One;
 
     public Vector2 WorldScale => Scale * (container?.WorldScale ?? Vector2.One);

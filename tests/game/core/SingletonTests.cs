@@ -45,6 +45,26 @@ public class SingletonTests : CoreTest
         Assert.True(Homeless.Instance.Exists());
     }
 
+    [Fact]
+    public void OnlyKeptHostsOutlastAChangeOfLevel()
+    {
+        var kept = Core.TimeMgr.Instance;
+        var passing = MonoSingletonCreator.CreateComponentOnHost<Homeless>("a/b", dontDestroy: false);
+        _ = new QZ.LoadLevelOperation("next", QZ.LevelMode.Replace, null);
+        Stage.Step();
+        Assert.Equal((true, false), (kept.Exists(), passing.Exists()));
+    }
+
+    [Fact]
+    public void InTestModeDisposingTakesTheWholeBranchAtOnce()
+    {
+        MonoSingletonCreator.IsUnitTestMode = true;
+        Core.TimeMgr.Instance.Dispose();
+        V_SDK.DelayCallAction.Instance.Dispose();
+        Assert.Empty(Stage.TopNodes);
+        Assert.True(Core.TimeMgr.Instance.Exists());
+    }
+
     private sealed class Plain : Singleton<Plain>
     {
         public int Inits;

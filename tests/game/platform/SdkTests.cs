@@ -85,4 +85,28 @@ public sealed class SdkTests : PlatformTest
 
         Assert.Equal(expected, string.Join(' ', shows.Where(show => show.Node.Active).Select(show => show.Node.Name)));
     }
+
+    [Fact]
+    public void ConfiguredTimeSourcesAreAskedOnceTheMachineJoinsANetwork()
+    {
+        using var server = new LoopbackServer(_ => (200, "1700000000"));
+        string sources = $$"""{"httpUrl_en":["{{server.Url}}/a","{{server.Url}}/b"],"googleHosts":["/"]}""";
+        bool connected = false;
+        StartOn(new() { ["TimeSources"] = sources }, profile: new() { HasNetwork = () => connected });
+        Stage.Run(5);
+        Assert.False(Device.IsNetworkReachable);
+
+        connected = true;
+        StepUntil(Tools.IsGetServerTime);
+        Assert.Equal(1_700_000_000, Tools.GetNowTimeStamp());
+    }
+
+    [Fact]
+    public void TheLegacyRecordKeyIsASetting()
+    {
+        const string Key = "0123456789abcdef";
+        Put("vantorq/vantorq.data", VanTorq.Core.UserData.AesEncrypt_ECB("""{"tkId":"old"}""", Key)!);
+        StartOn(new() { ["CoreSettings"] = $$"""{"legacyRecordKey":"{{Key}}"}""" });
+        Assert.Equal("old", VanTorq.Core.UserData.GetData().tkId);
+    }
 }

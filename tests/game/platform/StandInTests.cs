@@ -50,7 +50,7 @@ public sealed class StandInTests : PlatformTest
     [Fact]
     public void AnIdleOfflineGameLogsNothingAndSendsNothing()
     {
-        Start();
+        Start(new() { HasNetwork = () => true });
         VSDK.Instance!.Init();
         Stage.Run(3);
         Assert.Single(Native.Calls, "InitSelfCrash");
@@ -143,6 +143,36 @@ public sealed class StandInTests : PlatformTest
 
         Assert.Equal([new Uri("https://example.org/a")], opened);
         Assert.True(Stage.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(typeof(AndroidJavaClassMgr), PlatformKind.Android)]
+    [InlineData(typeof(DeviceInfo_IOS), PlatformKind.IOS)]
+    [InlineData(typeof(GDTActionTrackAdapterIOS), PlatformKind.IOS)]
+    public void EveryCallOfABridgeIsAnswered(Type bridge, PlatformKind platform)
+    {
+        Start(new() { Platform = platform });
+        foreach (var call in bridge.GetMethods().Where(call => call.DeclaringType == bridge && !call.Name.EndsWith("Crash")))
+        {
+            var arguments = call.GetParameters().Select(parameter => parameter.ParameterType == typeof(string) ? In("x") : null);
+            call.Invoke(AndroidJavaClassMgr.Instance, [.. arguments]);
+            Stage.Step();
+        }
+    }
+
+    [Fact]
+    public void ANativeUnzipReportsToTheFacade()
+    {
+        Start(new() { Platform = PlatformKind.IOS });
+        Put("from/file");
+        System.IO.Compression.ZipFile.CreateFromDirectory(In("from"), In("from.zip"));
+        List<bool> results = [];
+        VSDK.Instance!.OnUnZipCallBack = (done, _) => results.Add(done);
+        DeviceInfo_IOS.P_UnZip(In("from.zip"), In("to"));
+        DeviceInfo_IOS.P_UnZip(In("from/file"), In("to"));
+        Stage.Step();
+        Assert.Equal([true, false], results);
+        Assert.Equal(["file"], FilesIn("to"));
     }
 
     private static NativeAlert Alert => Assert.Single(Showing<NativeAlert>());

@@ -13,16 +13,20 @@ public static partial class StagioExtensions
     public static void Reset(this Node? go)
     {
         if (go.Exists())
-            (go.LocalPosition, go.Scale) = (Vector2.Zero, Vector2.One);
+            (go.LocalPosition, go.Depth, go.Scale) = (Vector2.Zero, 0, Vector2.One);
     }
 
     public static void SetPositionX(this Node node, float value) => node.Position = node.Position with { X = value };
 
     public static void SetPositionY(this Node node, float value) => node.Position = node.Position with { Y = value };
 
+    public static void SetPositionZ(this Node node, float value) => node.WorldDepth = value;
+
     public static void SetLocalPositionX(this Node node, float value) => node.LocalPosition = node.LocalPosition with { X = value };
 
     public static void SetLocalPositionY(this Node node, float value) => node.LocalPosition = node.LocalPosition with { Y = value };
+
+    public static void SetLocalPositionZ(this Node node, float value) => node.Depth = value;
 
     public static void SetAnchoredPositionX(this Node rect, float value) =>
         rect.AnchoredPosition = rect.AnchoredPosition with { X = value };

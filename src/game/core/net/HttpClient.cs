@@ -44,7 +44,8 @@ public class HttpClient : Component
     protected override void OnStart() => Run();
 
     private static HttpClient Create(ReqType verb, string url, Action<HttpRet>? callBack, Headers? headers) =>
-        new Node("HttpClient").Add(new HttpClient { m_reqType = verb, m_url = url, m_callBack = callBack, m_headers = headers });
+        new Node("HttpClient") { Tag = Level.Tag }
+            .Add(new HttpClient { m_reqType = verb, m_url = url, m_callBack = callBack, m_headers = headers });
 
     private void Run()
     {

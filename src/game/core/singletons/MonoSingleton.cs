@@ -17,7 +17,7 @@ public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSin
             return;
         SingletonSlot<T>.Current.Take();
         isDispose = true;
-        Node.Destroy();
+        MonoSingletonCreator.DestroyHost(Node, withAncestors: true);
     }
 
     protected override void OnDestroy() => SingletonSlot<T>.Current.applicationIsQuitting |= !isDispose;

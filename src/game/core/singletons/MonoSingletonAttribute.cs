@@ -6,6 +6,6 @@ public class MonoSingletonAttribute(string pathInHierarchy, bool mdontDestroy = 
 {
     public string PathInHierarchy => pathInHierarchy;
 
-    /// <summary>The game has a single scene, so every host lasts the whole run whatever this says.</summary>
+    /// <summary>Whether a top node that is made for the path outlasts a change of level.</summary>
     public bool DontDestroy => mdontDestroy;
 }

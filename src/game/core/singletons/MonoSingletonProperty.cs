@@ -5,5 +5,5 @@ public static class MonoSingletonProperty<T> where T : Component, ISingleton
 {
     public static T Instance => SingletonSlot<T>.Current.Get(MonoSingletonCreator.CreateMonoSingleton<T>);
 
-    public static void Dispose() => SingletonSlot<T>.Current.Take()?.Node.Destroy();
+    public static void Dispose() => MonoSingletonCreator.DestroyHost(SingletonSlot<T>.Current.Take()?.Node, withAncestors: false);
 }

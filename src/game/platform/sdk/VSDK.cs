@@ -67,7 +67,7 @@ public partial class VSDK : Component
         Tools.ShowNativeAlert(title, message, button, "", Device.Quit);
     }
 
-    /// <summary>A second call does nothing. The frame rate and the waking screen are the host's, which always keeps both.</summary>
+    /// <summary>A second call does nothing. There is no frame rate to set: the engine always steps sixty times a second.</summary>
     public void Init()
     {
         if (IsSdkInit)
@@ -75,6 +75,7 @@ public partial class VSDK : Component
 
         Log.i("===VSDK init", true);
         Loom.Initialize();
+        Device.KeepScreenAwake();
         V_SDK.DelayCallAction.Create();
         GetServerTime();
         AnalyzeInit.Init();

@@ -10,13 +10,11 @@ public enum LevelMode
 /// <summary>Loads a built-in template as a top-level scene.</summary>
 public class LoadLevelOperation(string sceneName, LevelMode mode, Action? m_CallBack) : LoadOperationBase
 {
-    private const string LevelTag = "Level";
-
     private readonly Routine m_Request = DelayCallAction.Instance.CallAfter(0, () =>
     {
         if (mode == LevelMode.Replace)
-            Node.FindTagged(LevelTag).ToList().ForEach(level => level.Destroy());
-        BuiltIn.Load<Template>(sceneName)?.Instantiate().Tag = LevelTag;
+            Node.FindTagged(VanTorq.Core.Level.Tag).ToList().ForEach(level => level.Destroy());
+        BuiltIn.Load<Template>(sceneName)?.Instantiate().Tag = VanTorq.Core.Level.Tag;
     });
 
     public override bool IsDown()

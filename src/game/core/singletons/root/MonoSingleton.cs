@@ -5,5 +5,5 @@ public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSin
 
     public virtual void OnSingletonInit() { }
 
-    public virtual void Dispose() => Node.Destroy();
+    public virtual void Dispose() => VanTorq.Core.MonoSingletonCreator.DestroyHost(Node, withAncestors: true);
 }

@@ -2,6 +2,13 @@ using CoreCreator = VanTorq.Core.MonoSingletonCreator;
 
 public static class MonoSingletonCreator
 {
+    /// <summary>One switch serves both families.</summary>
+    public static bool IsUnitTestMode
+    {
+        get => CoreCreator.IsUnitTestMode;
+        set => CoreCreator.IsUnitTestMode = value;
+    }
+
     public static T CreateMonoSingleton<T>() where T : Component, ISingleton => CoreCreator.Create<T, MonoSingletonAttribute>();
 
     public static T CreateComponentOnHost<T>(string path, bool dontDestroy) where T : Component =>
