@@ -69,6 +69,10 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
             try
             {
                 new Wanderer(game, random).Wander(WanderingMoves);
+
+                // The player quits here; one who played on instead must not find input blocked for good.
+                saves = saves.Snapshot();
+                game.Settle();
             }
             catch (Exception fault)
             {
