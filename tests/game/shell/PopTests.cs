@@ -66,18 +66,60 @@ public class PopTests : BootedShell
     [InlineData(true)]
     public void ClosingAnItemsPopUpUsesTheItemUpOnceItIsEmptied(bool emptied)
     {
-        GameDataManager.ConfigBagData = Config_BagData.Parse("""{"bagItem":[{"Name":"Box","Type":"1"}]}""", "");
         var bag = Window_Bag.OpenWindow()!;
-        bag.GetItemId("Box", Floating: false);
-        var box = Place("Box", new BagPopBase { m_Operations = [Place("lid", new OperationItem { m_OperationName = "Emptied" })] });
-        box.Init(["Box"]);
-        PopMgr.Instance.m_BagPopDic["Box"] = box;
+        var box = GiveBox(bag);
 
         Game.Select("Box");
         Assert.Equal([box], Open);
         DataMgr.SaveBool("Emptied", emptied);
         PopMgr.Instance.CloseAllPop();
         Assert.Equal((!emptied, false), (GameDataManager.HaveBagItem("Box"), bag.IsSelectItem()));
+    }
+
+    [Fact]
+    public void AnItemsPopUpIsMadeOnceFromItsTemplateAndGoesWithTheChapter()
+    {
+        const string JewelleryBox = "QZ_M6Item_2";
+        GameDataManager.NowChapter = 1;
+        AssetBundleLoad.AssetBundleLoadByChapter(1);
+        Window_Bag.OpenWindow()!.GetItemId(JewelleryBox, Floating: false);
+        Game.Select(JewelleryBox);
+        var box = Assert.Single(Open);
+        box.Btn_Close();
+
+        Game.Select(JewelleryBox);
+        Game.Wait(0.4f);
+        Assert.Equal([box], Open);
+        Assert.Equal(box.Node.Size, box.Node.WorldRect.Size);
+
+        box.Btn_Close();
+        PopMgr.Instance.ClearAll();
+        Game.Step();
+        Assert.False(box.Exists());
+    }
+
+    [Fact]
+    public void TakingUpAnItemWhoseOpenPopUpIsEmptiedLeavesNoEmptySlotSelected()
+    {
+        var bag = Window_Bag.OpenWindow()!;
+        GiveBox(bag);
+        Game.Select("Box");
+        bag.CancelUnSelect();
+        DataMgr.SaveDo("Emptied");
+
+        Game.Tap(bag.GetItemByName("Box")!.m_Trigger.Node);
+
+        Assert.Equal((false, false), (bag.HasItem("Box"), bag.IsSelectItem()));
+    }
+
+    private static BagPopBase GiveBox(Window_Bag bag)
+    {
+        GameDataManager.ConfigBagData = Config_BagData.Parse("""{"bagItem":[{"Name":"Box","Type":"1"}]}""", "");
+        bag.GetItemId("Box", Floating: false);
+        var box = Place("Box", new BagPopBase { m_Operations = [Place("lid", new OperationItem { m_OperationName = "Emptied" })] });
+        box.Init(["Box"]);
+        PopMgr.Instance.m_BagPopDic["Box"] = box;
+        return box;
     }
 
     private static PopBase Pop(string name, PopBase? pop = null)

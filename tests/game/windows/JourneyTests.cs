@@ -151,10 +151,14 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void AReviewHasSavesOfItsOwnAndEndsOnTheTitle()
+    public void AReviewHasSavesOfItsOwnKeepsBoughtHintsAndEndsOnTheTitle()
     {
         Begin(8, "talk");
+        TipManager.Instance.m_GameTips.Add(new AlreadyBuyTip { ID = "8_1" });
+        GameDataManager.Gold = 1;
         Review();
+        Play("tap hint buy");
+        game.Tap(Window_AlreadyBuyTip.GetWindow()!.m_CloseBtnRt);
         Play("tap bow settings home");
         Review();
         Play("tap refuse");
@@ -168,6 +172,7 @@ public sealed class JourneyTests : IDisposable
         Assert.False(Storage.Exists(GameDataManager.m_InitMissionFileName + 6));
         Restart("talk");
         Assert.Equal(8, GameDataManager.NowChapter);
+        Assert.Equal(["8_1", "6_1"], TipManager.Instance.m_GameTips.Select(tip => tip.ID));
 
         // The book stays open behind a review.
         void Review()
@@ -175,6 +180,47 @@ public sealed class JourneyTests : IDisposable
             Play(Shows("volume") ? "" : "tap chapters; wait 1");
             game.Tap(Targets.Named("plates")[0].Children[5]);
             Play("tap replay");
+        }
+    }
+
+    [Fact]
+    public void TheTitleOffersAllItsButtonsOnceTheTutorialIsDone()
+    {
+        Boot(new PlayOptions());
+        Play("talk");
+
+        GameDataManager.IsGuideOK = true;
+        GameManager.Instance.BackToStart();
+
+        Assert.True(Shows("chapters") && Shows("erase"));
+    }
+
+    [Fact]
+    public void ADreamThrobsAlikeEveryTwoMinutesAndIsRemarkedOnOnceWithoutInterrupting()
+    {
+        Begin(6, "start; wait 130");
+        var line = GameDataManager.ConfigChatData!.chatData[0].ChatIDS[0];
+        GameDataManager.ConfigChatData = Config_ChatData.Parse(
+            $$"""{"chatData":[{"ID":"C6078","ChatIDS":["{{line}}"]},{"ID":"busy","ChatIDS":["{{line}}"]}]}""", "");
+        DataMgr.SaveDo("M6_5_EnterDream");
+        Window_Chat.StartChat("busy");
+
+        var first = AwaitPulse(after: 119);
+        game.Talk();
+        game.Settle();
+        Assert.True(Sight.IsDone("busy") && Sight.IsDone("C6078"));
+
+        Assert.Equal(first, AwaitPulse(after: 100));
+        Assert.False(Sight.IsTalking);
+
+        List<(float Alpha, float Scale)> AwaitPulse(float after)
+        {
+            var vessels = Sight.Bag!.m_BloodVessels;
+            game.Wait(after);
+            Assert.All(vessels, vessel => Assert.Equal(0, vessel.Alpha));
+            game.WaitUntil(() => vessels[0].Alpha > 0, "the pulse", 121 - after);
+            game.Wait(1.1f);
+            return [.. vessels.Select(vessel => (vessel.Alpha, vessel.Node.Scale.X))];
         }
     }
 

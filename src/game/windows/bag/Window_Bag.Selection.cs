@@ -68,7 +68,10 @@ public partial class Window_Bag
                 CloseBig();
                 break;
         }
-        Select(slot);
+
+        // Reopening an item's pop-up closes it first, which may use the item up.
+        if (slot.m_Info is not null)
+            Select(slot);
     }
 
     private void Offer(BagItem slot, ItemInfo info)

@@ -76,10 +76,8 @@ public partial class Window_Start : Window<Window_Start>
     {
         var hasPlayed = GameDataManager.IsGuideOK || GameDataManager.NowChapter > 0;
         m_BtnStartTxt.SetText(hasPlayed ? "608" : "607");
-        m_LeftObj.Active = m_RectTranBtns[1].Active = hasPlayed;
+        m_LeftObj.Active = m_RectTranBtns[1].Active = m_RectTranBtns[2].Active = hasPlayed;
         m_RectTranBtns[0].AnchoredPosition = new(-2.2f, hasPlayed ? -25 : -95);
-        if (!hasPlayed)
-            m_RectTranBtns[2].Active = false;
 
         if (m_NowLanguage == GameDataManager.Language)
             return;
