@@ -13,6 +13,7 @@ public class Guide : Component, IPointerClick
     /// <summary>A marker that is put on the target's centre.</summary>
     public Node mPos = null!;
 
+    public Label? m_text;
     public Image SkipGudieBtn = null!;
     public Label SkipGuideText = null!;
 
@@ -67,9 +68,7 @@ public class Guide : Component, IPointerClick
         Node.Active = true;
 
         m_FingerImage.Color = Color.White;
-        m_FingerTrans.TweenAnchoredPosition(Pos + new Vector2(40, -40), 0.5f).OnEnd(() =>
-            m_FingerTrans.TweenAnchoredPosition(Pos + new Vector2(50, -50), 0.5f)
-                .Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
+        PointingHand.PointAt(m_FingerTrans, Pos);
     }
 
     public Vector2 UIPointConvert(Node transform) => GameBase.UIPointConvert(transform);

@@ -1,7 +1,7 @@
 namespace QZ;
 
 // The skip and reset buttons that puzzles show. Each remembers only its latest caller's callback.
-public partial class UIRoot
+public partial class UIRoot : IPuzzleButtons
 {
     public Image m_SkipImage = null!;
     public Label m_SkipText = null!;

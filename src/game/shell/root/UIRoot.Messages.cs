@@ -31,7 +31,7 @@ public partial class UIRoot
         m_TopText.Text = Text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
         var delays = DelayCallAction.Instance;
-        delays.AddCoroutine(HideTopText, delays.Delay(3, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+        delays.AddCoroutine(HideTopText, delays.Delay(3f, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
     }
 
     /// <summary>Shows a text that rises and fades.</summary>

@@ -77,11 +77,9 @@ public partial class GameDataManager : Singleton<GameDataManager>
         if (ConfigBagData?.GetConfig_BagInfo(ItemName) is not { } row)
             return null;
 
-        var bundle = MissionManager.Instance.LoadNowChapterAsset("textures");
-        Picture? Load(string name) => AssetBundleManager.Instance.LoadAsset<Picture>(bundle, name);
-
         var type = (ItemType)(int.TryParse(row.Type, out var number) ? number : 0);
-        return new ItemInfo(ItemName, Load(row.PicName), type, string.IsNullOrEmpty(row.BigPicName) ? null : Load(row.BigPicName))
+        var bigPicture = string.IsNullOrEmpty(row.BigPicName) ? null : ChapterPicture.Load(row.BigPicName);
+        return new ItemInfo(ItemName, ChapterPicture.Load(row.PicName), type, bigPicture)
         {
             m_SecondaryCompound = row.SecondaryCompound ??= [],
             m_compoundName = row.CompoundName,

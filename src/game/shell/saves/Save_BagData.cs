@@ -7,7 +7,7 @@ public class Save_BagData : DataBase
 
     public static Save_BagData Create(string fileName)
     {
-        var record = FileManager.LoadFile<Save_BagData>(fileName, read => read.data is null || read.data.All(name => name is not null));
+        var record = FileManager.LoadFile<Save_BagData>(fileName, read => read.data?.All(name => name is not null) ?? true);
         record.m_DataFileName = fileName;
         record.data ??= [];
         return record;

@@ -8,4 +8,8 @@ public class DelayCallAction : RoutineHost
     public static DelayCallAction Instance => SharedComponent.OnOwnNode(ref m_Instance);
 
     public void DelayAction(float Time, Action? action) => DelayStart(Time, action);
+
+    /// <summary>A routine, not started, that waits one frame whatever <paramref name="Frame"/> says.</summary>
+    [Obsolete("A whole number waits one frame. For seconds, pass a float.")]
+    public IEnumerator<Wait> Delay(int Frame, Action? action) => After(Wait.Frame, action);
 }

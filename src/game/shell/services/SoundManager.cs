@@ -24,6 +24,9 @@ public class SoundManager : Component
 
     public static SoundManager Instance => SharedComponent.OnBootNode(ref m_Instance);
 
+    /// <summary>Where the three sources are heard.</summary>
+    public Mixer m_AudioListener => Mixer.Current;
+
     public SoundSource m_ASBGM { get; private set; } = null!;
 
     public SoundSource m_ASEffect { get; private set; } = null!;

@@ -53,7 +53,8 @@ public partial class Window_Bag : Window<Window_Bag>
     {
         m_TopText.SetText(ID);
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
-        DelayCallAction.Instance.AddCoroutine("BagFloatingText", HideTopLater());
+        var delays = DelayCallAction.Instance;
+        delays.AddCoroutine("BagFloatingText", delays.Delay(3f, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
     }
 
     public void OnClickSetting()
@@ -79,11 +80,5 @@ public partial class Window_Bag : Window<Window_Bag>
         m_CCompleteText.SetText("202");
         m_CCompleteInstruct.SetText("202");
         m_CompoundInstructions.SetText("585");
-    }
-
-    private IEnumerator<Wait> HideTopLater()
-    {
-        yield return Wait.Seconds(3);
-        m_TopText.Enabled = m_TopMaskBg.Enabled = false;
     }
 }

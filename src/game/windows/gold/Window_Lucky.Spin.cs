@@ -16,6 +16,11 @@ public partial class Window_Lucky
     private float _tmpAngle;
     private float _time;
 
+#pragma warning disable CS0067
+    /// <summary>Never raised: a finished spin shows as <see cref="CurState"/> returning to none.</summary>
+    public event Action? OnFinish;
+#pragma warning restore CS0067
+
     public enum State
     {
         None,

@@ -49,8 +49,7 @@ public class Window_Store : ShadedWindow<Window_Store>
     {
         StopFinger();
         m_FingerTrans.Require<Image>().Show(0.3f);
-        m_FingerTrans.TweenAnchoredPosition(new(40, -40), 0.5f).OnEnd(() =>
-            m_FingerTrans.TweenAnchoredPosition(new(50, -50), 0.5f).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
+        PointingHand.PointAt(m_FingerTrans, Vector2.Zero);
         CoroutineManager.Instance.DelayStart(2, StopFinger);
     }
 

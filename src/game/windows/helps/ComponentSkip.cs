@@ -14,21 +14,9 @@ public class ComponentSkip : LockHelp
         base.CheckShowBtn();
     }
 
-    protected override void ShowButton()
-    {
-        if (isPop)
-            UIRoot.Instance.ShowSkipBtn(m_Num, Skip);
-        else
-            Window_Common.GetWindow()?.ShowSkipBtn(m_Num, Skip);
-    }
+    protected override void ShowButton() => Buttons?.ShowSkipBtn(m_Num, Skip);
 
-    protected override void HideButton()
-    {
-        if (isPop)
-            UIRoot.Instance.HideSkipBtn();
-        else
-            Window_Common.GetWindow()?.HideSkipBtn();
-    }
+    protected override void HideButton() => Buttons?.HideSkipBtn();
 
     private void Skip()
     {

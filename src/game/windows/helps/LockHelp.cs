@@ -11,6 +11,8 @@ public abstract class LockHelp : Component
     /// <summary>Use the root canvas's button rather than the head-up display's.</summary>
     public bool isPop = true;
 
+    protected IPuzzleButtons? Buttons => isPop ? UIRoot.Instance : Window_Common.GetWindow();
+
     protected bool IsSolved => GameDataManager.IsDo(m_Lock.m_OpreationName);
 
     /// <summary>An opening lock hides the buttons itself, and by now they may serve another.</summary>

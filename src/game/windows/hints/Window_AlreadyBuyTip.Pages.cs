@@ -42,6 +42,9 @@ public partial class Window_AlreadyBuyTip
 
     public void ShowImageById(string id) => ShowImage(nowMisAreadyBuyTipIDs.IndexOf(id));
 
+    /// <summary>Puts a hint's price on the next arrow; with no hint, empties it.</summary>
+    public void ShowGoldText(TipsInfo? info) => m_NextTipGold.Text = info is null ? "" : PriceOf(info);
+
     /// <summary>Opens the pages at the first hint that is not settled, or else at the last.</summary>
     private void EnterTip()
     {
@@ -51,6 +54,7 @@ public partial class Window_AlreadyBuyTip
             ShowLastImage();
         else
             ShowImage(open);
+        RefreshToalGold();
     }
 
     private void NowUnlockImage(string ID)
@@ -82,6 +86,6 @@ public partial class Window_AlreadyBuyTip
         m_BtnPreImage.Node.Active = index > 0;
         m_BtnNextImage.Node.Active = index < LastPage || forSale is not null;
         m_NextBuyImage.Active = forSale is not null;
-        m_NextTipGold.Text = forSale is null ? "" : PriceOf(forSale);
+        ShowGoldText(forSale);
     }
 }

@@ -40,6 +40,13 @@ public partial class Window_AlreadyBuyTip : Window<Window_AlreadyBuyTip>
 
     public void RefreshTotalGold() => m_TotalGoldText.Text = Purse.Total;
 
+    /// <summary>Shows the gold here and on the head-up display.</summary>
+    public void RefreshToalGold()
+    {
+        RefreshTotalGold();
+        Window_Common.GetWindow()?.RefreshTotalGold();
+    }
+
     public void Btn_FirstPanelBuyTip()
     {
         SoundManager.PlayBtnClick();

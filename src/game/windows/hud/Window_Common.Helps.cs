@@ -1,7 +1,7 @@
 namespace QZ;
 
 // The buttons that a puzzle shows. Each serves the last puzzle that asked for it.
-public partial class Window_Common
+public partial class Window_Common : IPuzzleButtons
 {
     public Image m_SkipImage = null!;
     public Label m_SkipText = null!;

@@ -56,7 +56,7 @@ public class WindowManager : Component
     {
         if (TemplateOf(name.ToString()) is not { } template)
         {
-            Log.e($"There is no asset with name \"{name}\" in loadedAssetBundle {AssetBundleNames.qz_prefabs}");
+            Log.e(AssetBundleManager.NoSuchAsset(nameof(AssetBundleNames.qz_prefabs), name.ToString()));
             return null;
         }
 
