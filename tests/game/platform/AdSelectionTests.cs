@@ -59,6 +59,25 @@ public sealed class AdSelectionTests : PlatformTest
     }
 
     [Fact]
+    public void AListedProgressKeyShowsOneInterstitialOnceOneIsReady()
+    {
+        StartWith(DeviceLanguage.English, A_OPPO);
+        QZ.GameDataManager.ConfigInterstitialAd = QZ.Config_InterstitialAd.Parse(
+            """{"interstitialAdConfig":[{"condition":"door","isPay":1},{"condition":"quiet","isPay":0}]}""", "");
+        QZ.GameDataManager.GetMissionDatas(1);
+        QZ.DataMgr.SaveDo("quiet");
+        Assert.Empty(shown);
+
+        Ads.ShowInterstitialAd();
+        foreach (var marked in (bool[])[false, true, true])
+        {
+            QZ.DataMgr.SaveDo("door");
+            Assert.Equal((marked, marked ? 2 : 1), (QZ.DataMgr.IsDo("InterAd_door"), shown.Count));
+            Stage.Run(7);
+        }
+    }
+
+    [Fact]
     public void ACountdownThatLandsExactlyOnZeroHasRunOut()
     {
         StartWith(DeviceLanguage.English, A_OPPO);

@@ -101,7 +101,7 @@ public class RootCanvasTests : BootedShell
         var sound = SoundManager.Instance;
         sound.StopBGM();
         GameDataManager.IsOpenSound = false;
-        Mixer.Current.Started += _ => events.Add("started");
+        sound.m_AudioListener.Started += _ => events.Add("started");
         sound.PlayBGM("BGM_101");
         SoundManager.PlayBtnClick();
         Assert.Empty(events);
@@ -110,6 +110,24 @@ public class RootCanvasTests : BootedShell
         sound.PlayBGM();
         sound.PlayBGM("BGM_101");
         Assert.Single(events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakeIsSidewaysAndEndsWhereItBegan(bool endless)
+    {
+        List<Vector2> places = [];
+        Game.Stepped += () => places.Add(Root.m_RegionResolutionTran.AnchoredPosition);
+        (endless ? Root.DoShakeLoop : (Action)Root.DoShake)();
+        Game.Wait(1.2f);
+        Assert.Contains(places, place => MathF.Abs(place.X) > 2);
+        Assert.All(places, place => Assert.Equal(0, place.Y));
+        Assert.Equal(endless, places[^10..].Exists(place => place.X != 0));
+
+        Root.StopShake();
+        Game.Wait(0.1f);
+        Assert.Equal(Vector2.Zero, places[^1]);
     }
 
     /// <summary>A 300 x 200 button around (768, 320), marked for a step of the guide.</summary>

@@ -61,7 +61,8 @@ public class SaveFileTests : CoreTest
     [Fact]
     public void HandEditedSettingsFallBackWithoutLosingTheFile()
     {
-        Storage.WriteText("QZ_Setting", """{"data":{"Gold":{"Value":"lots"},"OpenSound":{"Value":"true"},"Language":{"Value":null}}}""");
+        Storage.WriteText(
+            "QZ_Setting", """{"data":{"Gold":{"Value":"lots"},"OpenSound":{"Value":"true"},"Language":{"Value":null}}}""");
         GameDataManager.SettingData = TemplateData.Create<Save_SettingData>("QZ_Setting");
 
         Assert.Equal((0, false, 1), (GameDataManager.Gold, GameDataManager.IsOpenSound, GameDataManager.Language));

@@ -30,7 +30,8 @@ public class TableTests : CoreTest
     [Fact]
     public void TasksBelongToTheChapterBeforeTheUnderscore()
     {
-        var tasks = Config_TaskData.Parse("""{"taskConfig":[{"TaskID":"3_2"},{"TaskID":"13_1"},{"TaskID":"x_1"},{"TaskID":"3_1"}]}""", "")!;
+        var tasks = Config_TaskData.Parse(
+            """{"taskConfig":[{"TaskID":"3_2"},{"TaskID":"13_1"},{"TaskID":"x_1"},{"TaskID":"3_1"}]}""", "")!;
         Assert.Equal(["3_2", "3_1"], tasks.GetMissionTask(3));
         Assert.Equal(["x_1"], tasks.GetMissionTask(0));
     }

@@ -39,6 +39,7 @@ public class WebRequestTests : CoreTest
 
     private sealed class EastEight : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("+8", TimeSpan.FromHours(8), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("+8", TimeSpan.FromHours(8), null, null);
     }
 }

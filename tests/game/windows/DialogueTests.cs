@@ -5,6 +5,39 @@ namespace TenthDoor.Game.Tests.Windows;
 
 public class DialogueTests : WindowTest
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATriggerSpeaksWhenItAppearsAndAgainOnATapOnlyIfItRepeats(bool repeats)
+    {
+        var node = new Node("portrait", UIRoot.Instance.m_MissionPanel) { Size = new(100, 100) };
+        node.Add<Image>();
+        node.Add(new ComponentChat { m_ParagraphId = "remark", m_Repeat = repeats, isAuto = true, isAutoRaycastFalse = true });
+        Assert.True(Sight.IsTalking);
+        Game.Talk();
+
+        Game.TapAt(node.Position);
+
+        Assert.Equal((repeats, false), (Sight.IsTalking, node.Require<Image>().Hittable));
+    }
+
+    [Fact]
+    public void ALockIsRemarkedOnWhenItOpensButNotWhenItIsFoundOpen()
+    {
+        var puzzle = new Node("puzzle").Add(new LockBase { m_OpreationName = "solved" });
+        puzzle.Node.Add(new ComponentLockChat { m_Lock = puzzle, m_ParagraphId = "remark" });
+        Game.Wait(0.1f);
+        Assert.False(Sight.IsTalking);
+
+        puzzle.LockOpen();
+        Game.WaitUntil(() => Sight.IsTalking, "the remark", 1);
+        Game.Talk();
+
+        new Node("later").Add(new ComponentLockChat { m_Lock = puzzle, m_ParagraphId = "remark" });
+        Game.Wait(0.1f);
+        Assert.False(Sight.IsTalking);
+    }
+
     private static bool Shows(string part) => Targets.Named("left/" + part).Count > 0;
 
     [Fact]

@@ -124,4 +124,18 @@ public class InventoryTests : WindowTest
         Assert.Equal("hook", Bag.SelectedName);
         Assert.True(Sight.IsDone("Combine_hook"));
     }
+
+    [Fact]
+    public void WhileTheNewItemIsOnShowNoOtherHostCanTakeItsPlace()
+    {
+        Give("lamp", "rod", "hook");
+        TapSlots("rod", "hook");
+        Game.Tap("CompoundButton");
+        Game.Settle();
+
+        Game.TapAt(Bag.GetItemByName("lamp")!.Node.Position);
+        Game.Tap("CloseCompoundComplete");
+
+        Assert.Equal(["lamp", "gaff"], Sight.Items);
+    }
 }
