@@ -19,11 +19,10 @@ public class AnimationComponent2 : SequenceComponent
         if (m_Tweener is not null)
             return this;
 
-        m_Tweener = NewSequence();
         if (m_SequenceType == 0)
-            CreateAppend(m_Tweener);
+            CreateAppend();
         else
-            CreateInsert(m_Tweener);
+            CreateInsert();
         return this;
     }
 
@@ -53,8 +52,10 @@ public class AnimationComponent2 : SequenceComponent
 
     public bool IsComplete() => m_m_OperationName != "" && DataMgr.IsDo(m_m_OperationName);
 
-    private void CreateAppend(Sequence sequence)
+    /// <summary>Adds the records to the sequence one after another.</summary>
+    public void CreateAppend()
     {
+        var sequence = m_Tweener ??= NewSequence();
         foreach (var info in m_AnimInfos)
         {
             if (info.m_AnimType == AnimType.Interval)
@@ -69,8 +70,10 @@ public class AnimationComponent2 : SequenceComponent
         }
     }
 
-    private void CreateInsert(Sequence sequence)
+    /// <summary>Adds each record to the sequence at its own delay.</summary>
+    public void CreateInsert()
     {
+        var sequence = m_Tweener ??= NewSequence();
         foreach (var info in m_AnimInfos)
         {
             if (info.m_AnimType == AnimType.Interval)

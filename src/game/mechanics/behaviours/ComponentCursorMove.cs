@@ -25,7 +25,7 @@ public class ComponentCursorMove : Component
             CursorDirection.RightUp => (135, new Vector2(-10, -10)),
             _ => (m_Trans.Angle, Vector2.Zero),
         };
-        bob = m_Trans.TweenAnchoredPosition(m_Trans.AnchoredPosition + offset, 0.5f).Looped(Tween.Endless, LoopKind.Yoyo).Keep();
+        bob = m_Trans.TweenAnchoredPosition(m_Trans.AnchoredPosition + offset, 0.5f).ToAndFro().Keep();
     }
 
     protected override void OnEnable() => bob.Play();

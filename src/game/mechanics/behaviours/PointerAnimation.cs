@@ -1,3 +1,5 @@
+using QZ;
+
 namespace MyNamespace;
 
 /// <summary>Keeps a needle trembling.</summary>
@@ -8,5 +10,5 @@ public class PointerAnimation : Component
     private Tween? wobble;
 
     // The wobble never ends, so one started at an earlier enabling is still running.
-    protected override void OnEnable() => wobble ??= pointer.PunchAngle(10, 1).Looped(Tween.Endless, LoopKind.Yoyo);
+    protected override void OnEnable() => wobble ??= pointer.PunchAngle(10, 1).ToAndFro();
 }

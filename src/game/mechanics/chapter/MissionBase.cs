@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>The controller on a chapter's root: it initialises everything below it, resumes play and leads from panel to panel.</summary>
+/// <summary>
+/// The controller on a chapter's root: it initialises everything below it, resumes play and leads from panel to panel.
+/// </summary>
 public class MissionBase : Component
 {
     public bool m_CloseDestroy;

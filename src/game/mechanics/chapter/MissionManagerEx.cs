@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>The panels and scenes of the chapter built last, by the names of their nodes. Of two of one name, the later counts.</summary>
+/// <summary>
+/// The panels and scenes of the chapter built last, by the names of their nodes. Of two of one name, the later counts.
+/// </summary>
 public class MissionManagerEx
 {
     private static MissionManagerEx? m_Instance;

@@ -14,7 +14,7 @@ public class AxisAnim : Component
 
     protected override void OnEnable()
     {
-        seq = new Sequence().Looped(Tween.Endless, LoopKind.Yoyo).Eased(Ease.Linear);
+        seq = new Sequence().ToAndFro().Eased(Ease.Linear);
         foreach (var angle in (float[])[Swing, -Swing])
         {
             var angles = new Vector3(0, 0, angle);

@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>A lens that is dragged over a scene. A mask follows it, and an enlarged copy of the scene moves the other way inside.</summary>
+/// <summary>
+/// A lens that is dragged over a scene. A mask follows it, and an enlarged copy of the scene moves the other way inside.
+/// </summary>
 public class MagnifierBase : DragBase
 {
     public Node m_MaskTrans = null!;

@@ -144,6 +144,20 @@ public class LockBase : BagPopBase
             trigger.Get<Button>()?.Enabled = enabled;
     }
 
+    /// <summary>Flashes the images to show a mistake. The triggers take no presses meanwhile.</summary>
+    protected void FlashRefusal(IEnumerable<Image> images, Action? then = null)
+    {
+        RayCastImages(m_Triggers, false);
+        LockLooks.FlashDark(images, () =>
+        {
+            FreeTriggers();
+            then?.Invoke();
+        });
+    }
+
+    /// <summary>Lets the triggers take presses again after a refusal, unless the puzzle was skipped meanwhile.</summary>
+    protected void FreeTriggers() => RayCastImages(m_Triggers, !m_LockOpend);
+
     private void SetUp()
     {
         m_StagioAnimCom = Get<StagioAnimComponent>();

@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>Completes when all its member operations and locks are done. Their completion events call <see cref="On_Complete"/>.</summary>
+/// <summary>
+/// Completes when all its member operations and locks are done. Their completion events call <see cref="On_Complete"/>.
+/// </summary>
 public class OperationGroup : StagedInteraction
 {
     public OperationBase[] m_OperationBase = [];

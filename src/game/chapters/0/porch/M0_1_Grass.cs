@@ -12,7 +12,7 @@ public class M0_1_Grass : Component
         var sway = new Sequence()
             .Append(Node.TweenAngle(-5, RotateTime).Eased(Ease.Linear))
             .Join(Node.Children[0].TweenAngle(3, RotateTime).Eased(Ease.Linear))
-            .Looped(Tween.Endless, LoopKind.Yoyo).OwnedBy(Node).Keep().Pause();
+            .ToAndFro().OwnedBy(Node).Keep().Pause();
         if (m_Delay > 0)
             DelayCallAction.Instance.DelayStart(m_Delay, sway.Play);
     }

@@ -68,7 +68,7 @@ public partial class M0_1_MPanel : MPanelBase
         {
             m_GoOnText.Node.Active = true;
             m_GoOnText.Alpha = 0;
-            m_GoOnText.TweenAlpha(1, 1).Looped(Tween.Endless, LoopKind.Yoyo);
+            m_GoOnText.TweenAlpha(1, 1).ToAndFro();
             isMailTouch = isGoAnimTouch = true;
         });
     }

@@ -8,6 +8,6 @@ public class M0_Swing : Component
         var angle = Dice.Range(5, 10);
         var start = Dice.Range(1, 10) > 5 ? -angle : angle;
         Node.Angle = start;
-        Node.TweenAngle(-start, Dice.Range(0.4f, 0.8f)).Eased(Ease.InOutSine).Looped(Tween.Endless, LoopKind.Yoyo);
+        Node.TweenAngle(-start, Dice.Range(0.4f, 0.8f)).Eased(Ease.InOutSine).ToAndFro();
     }
 }

@@ -4,7 +4,6 @@ namespace QZ;
 public class M9_BottleChange : LockBase
 {
     private const string LooseBottle = "QZ_M5Item_5";
-    private const string LooseBottleSet = "Set" + LooseBottle;
     private const int LooseValue = 3;
     private const int Empty = 4;
 
@@ -24,7 +23,7 @@ public class M9_BottleChange : LockBase
 
     public override void CloseInit()
     {
-        if (IsDo(LooseBottleSet))
+        if (this.IsPlaced(LooseBottle))
             key = Array.ConvertAll(key, value => value == Empty ? LooseValue : value);
         ShowBottles();
         base.CloseInit();
@@ -55,11 +54,9 @@ public class M9_BottleChange : LockBase
 
     private void PutLooseBottle(int place)
     {
-        if (key[place] != Empty)
+        if (key[place] != Empty || !this.TryPlace(LooseBottle))
             return;
 
-        Bag?.UseItem();
-        SaveDo(LooseBottleSet);
         key[place] = LooseValue;
         ShowBottles();
         m_Image[place].Alpha = 0;
@@ -69,7 +66,7 @@ public class M9_BottleChange : LockBase
 
     private void PickOrSwap(int place)
     {
-        if (!IsDo(LooseBottleSet))
+        if (!this.IsPlaced(LooseBottle))
             ShowTopTip("TopTips_1127");
         if (m_NowSelect == LockMoves.NothingPicked && key[place] == Empty)
             return;

@@ -13,7 +13,7 @@ public class M6_PointerRotate : LockBase
     private int[] m_MyKey = [];
 
     /// <summary>Whole degrees in a step.</summary>
-    private int m_Power => m_MaxKey == 0 ? 0 : -360 / m_MaxKey;
+    private int m_Power => LockMoves.StepAngle(m_MaxKey);
 
     public override void CloseInit()
     {

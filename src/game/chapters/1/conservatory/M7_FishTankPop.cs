@@ -55,6 +55,5 @@ public class M7_FishTankPop : PopBase
 
     private void Bob(float seconds) =>
         bobbing = m_Fish.Node.TweenLocalY(m_Fish.Node.LocalPosition.Y - 10, seconds)
-            .Eased(Ease.Linear)
-            .Looped(Tween.Endless, LoopKind.Yoyo);
+            .Eased(Ease.Linear).ToAndFro();
 }

@@ -31,15 +31,13 @@ public class M2_JukeboxPop : BagPopBase
 
     public void SetItem()
     {
-        var index = Array.FindIndex(Discs, disc => disc.Item == Bag?.SelectedName);
+        var index = Array.FindIndex(Discs, disc => this.TryPlace(disc.Item));
         if (index < 0)
         {
             ShowTopTip(Discs.FirstOrDefault(IsPlaced)?.AloneTip ?? "TopTips_1102");
             return;
         }
 
-        Bag?.UseItem();
-        SaveDo(Discs[index].Key);
         m_Record[index].Show();
         ShowPlaced(m_RoomRecord);
         SoundManager.PlayBtnClick();
@@ -49,7 +47,7 @@ public class M2_JukeboxPop : BagPopBase
             ShowChat(Discs[index].AloneChat);
     }
 
-    private bool IsPlaced(Disc disc) => IsDo(disc.Key);
+    private bool IsPlaced(Disc disc) => this.IsPlaced(disc.Item);
 
     private void ShowPlaced(Image[] records)
     {
@@ -94,8 +92,5 @@ public class M2_JukeboxPop : BagPopBase
     }
 
     /// <summary>A record, and what Nell says while it is the only one in the machine.</summary>
-    private sealed record Disc(string Item, string AloneChat, string AloneTip)
-    {
-        public string Key => "Set" + Item;
-    }
+    private sealed record Disc(string Item, string AloneChat, string AloneTip);
 }

@@ -4,7 +4,6 @@ namespace QZ;
 public class M2_UnderCabinetPop : PopBase
 {
     private const string Atomiser = "QZ_M4Item_7";
-    private const string Sprayed = "Set" + Atomiser;
     private static readonly float[] LegSwings = [-10, 10, -15, 15, -15, 15];
 
     public Node InsectRect = null!;
@@ -28,7 +27,7 @@ public class M2_UnderCabinetPop : PopBase
 
     public override void Open()
     {
-        if (IsDo(Sprayed))
+        if (this.IsPlaced(Atomiser))
             ShowDead();
         base.Open();
     }
@@ -37,9 +36,9 @@ public class M2_UnderCabinetPop : PopBase
     {
         if (isMove)
             ShowTopTip("TopTips_1168");
-        else if (Bag?.IsSelect(Atomiser) == true)
+        else if (this.TryPlace(Atomiser))
             Spray();
-        else if (!IsDo(Sprayed))
+        else if (!this.IsPlaced(Atomiser))
             Scuttle();
     }
 
@@ -47,7 +46,7 @@ public class M2_UnderCabinetPop : PopBase
     {
         base.OnStart();
         foreach (var (leg, angle) in m_InsectBody.Skip(1).Zip(LegSwings))
-            leg.Node.TweenAngle(angle, moveTime).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo);
+            leg.Node.TweenAngle(angle, moveTime).Eased(Ease.Linear).ToAndFro();
 
         m_Tweener = new Sequence()
             .Append(InsectRect.TweenAnchoredPosition(new(-160, 97), 0.75f).Eased(Ease.Linear))
@@ -69,12 +68,10 @@ public class M2_UnderCabinetPop : PopBase
     {
         isMove = true;
         m_Tweener?.Complete();
-        Bag?.UseItem();
         CantClick = true;
         m_DrugAnim.Active = true;
         DelayStart(1.3f, () => PlayEffect("sound_125"));
         DelayStart(1.5f, () => PlayEffect("sound_125"));
-        SaveDo(Sprayed);
         DelayStart(3, () =>
         {
             CantClick = false;

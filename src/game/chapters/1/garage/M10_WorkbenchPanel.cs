@@ -12,9 +12,9 @@ public class M10_WorkbenchPanel : PanelBase
 
     public override void Open()
     {
-        if (IsDo("Set" + Gear))
+        if (this.IsPlaced(Gear))
             m_Gear.Visiable();
-        if (IsDo("Set" + Blank))
+        if (this.IsPlaced(Blank))
             m_KeyPiece.Visiable();
         base.Open();
     }
@@ -22,19 +22,17 @@ public class M10_WorkbenchPanel : PanelBase
     /// <summary>Either place takes either part; the index only chooses the remark when no part is held.</summary>
     public void Btn_SetItem(int index)
     {
-        if (Bag?.SelectedName is Gear)
-            Fit(Gear, m_Gear);
-        else if (Bag?.SelectedName is Blank)
-            Fit(Blank, m_KeyPiece);
+        if (this.TryPlace(Gear))
+            Fit(m_Gear);
+        else if (this.TryPlace(Blank))
+            Fit(m_KeyPiece);
         else if (index is 0 or 1)
             ShowTopTip(index == 0 ? "TopTips_1100" : "TopTips_1134");
     }
 
-    private void Fit(string item, Image part)
+    private void Fit(Image part)
     {
-        Bag?.UseItem();
         part.Show(0.3f);
-        SaveDo("Set" + item);
         m_OPMelt.MeltOperation();
     }
 }

@@ -7,7 +7,7 @@ public class M3_MainPanel : MPanelBase
 
     protected override void OnStart()
     {
-        DynamicEffect[0].Node.TweenAngle(-3, 1).Looped(Tween.Endless, LoopKind.Yoyo);
-        DynamicEffect[1].Node.TweenAngle(2, 2).Looped(Tween.Endless, LoopKind.Yoyo);
+        DynamicEffect[0].Node.TweenAngle(-3, 1).ToAndFro();
+        DynamicEffect[1].Node.TweenAngle(2, 2).ToAndFro();
     }
 }

@@ -5,7 +5,6 @@ public class M3_WaterPotPop : PopBase
 {
     private const string Fire = "M3_Fire";
     private const string Clam = "QZ_M2Item_2";
-    private const string ClamIn = "Set" + Clam;
     private const float OnAngle = 90;
     private const float TurnTime = 0.8f;
 
@@ -78,20 +77,12 @@ public class M3_WaterPotPop : PopBase
 
     public void Btn_WaterPot()
     {
-        if (Bag is { } bag && bag.IsSelect(Clam))
-        {
-            bag.DeleteItem(Clam);
-            SaveDo(ClamIn);
+        if (this.TryPlace(Clam))
             RefreshClam(atOnce: false);
-        }
         else if (Bag?.IsSelectItem() == true)
-        {
             ShowTopTip("TopTips_1166");
-        }
         else
-        {
             ShowTopTip(IsDo(Fire) ? "TopTips_1089" : "TopTips_1088");
-        }
     }
 
     /// <summary>Also called when the water is poured in, since the ring may be alight already.</summary>
@@ -110,7 +101,7 @@ public class M3_WaterPotPop : PopBase
 
     private void RefreshClam(bool atOnce)
     {
-        if (!IsDo(ClamIn))
+        if (!this.IsPlaced(Clam))
             return;
 
         if (!IsDo(Fire))

@@ -10,6 +10,6 @@ public class M5_MainPanel : MPanelBase
     {
         base.OnStart();
         foreach (var lantern in DynamicEffect)
-            lantern.Node.TweenAngle(-3, 2).Looped(Tween.Endless, LoopKind.Yoyo);
+            lantern.Node.TweenAngle(-3, 2).ToAndFro();
     }
 }

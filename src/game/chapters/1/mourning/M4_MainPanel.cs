@@ -61,7 +61,7 @@ public class M4_MainPanel : MPanelBase
     protected override void OnStart()
     {
         foreach (var hanging in DynamicEffect)
-            hanging.Node.TweenAngle(-3, 2).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo);
+            hanging.Node.TweenAngle(-3, 2).Eased(Ease.Linear).ToAndFro();
 
         m_Tweener = new Sequence()
             .Append(Flicker(m_Lights[0], 0))

@@ -38,7 +38,7 @@ public class M1_ChessMove : LockBase
     public override void CloseInit()
     {
         base.CloseInit();
-        m_Power = -360 / m_MaxKey;
+        m_Power = LockMoves.StepAngle(m_MaxKey);
         ResetPos = m_Chess.Node.AnchoredPosition;
         (ChessX, ChessY) = (ResetPos.X, ResetPos.Y);
         (m_CheckBoard, m_ResetBoard, m_Path) = (new int[m_Row, m_Column], new int[m_Row, m_Column], new int[m_Row, m_Column]);

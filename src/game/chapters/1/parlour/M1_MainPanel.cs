@@ -67,9 +67,8 @@ public class M1_MainPanel : MPanelBase
 
     protected override void OnStart()
     {
-        DynamicEffect[0].Node.TweenAngle(10, 0.8f).Looped(Tween.Endless, LoopKind.Yoyo);
-        m_Tweener = m_Finger.Node.TweenAnchoredPosition(m_Finger.Node.AnchoredPosition + new Vector2(-40, 25), 0.8f)
-            .Looped(Tween.Endless, LoopKind.Yoyo);
+        DynamicEffect[0].Node.TweenAngle(10, 0.8f).ToAndFro();
+        m_Tweener = m_Finger.Node.TweenAnchoredPosition(m_Finger.Node.AnchoredPosition + new Vector2(-40, 25), 0.8f).ToAndFro();
     }
 
     protected override void OnDestroy() => NotificationCenter.Instance.Remove(this);

@@ -9,7 +9,7 @@ public class M8_MainPanel : MPanelBase
     protected override void OnStart()
     {
         base.OnStart();
-        DynamicEffect[0].Node.TweenAngle(0, 1).Looped(Tween.Endless, LoopKind.Yoyo);
-        DynamicEffect[1].Node.TweenSize(new(67, 164), 2).Looped(Tween.Endless, LoopKind.Yoyo);
+        DynamicEffect[0].Node.TweenAngle(0, 1).ToAndFro();
+        DynamicEffect[1].Node.TweenSize(new(67, 164), 2).ToAndFro();
     }
 }

@@ -59,8 +59,7 @@ public class M8_Phone : LockBase
         else
             ShowTopTip("TopTips_1129");
         m_MyKey = "";
-        SetTrigger(false);
-        LockLooks.FlashDark(m_Triggers, 0.1f, () => SetTrigger(true));
+        FlashRefusal(m_Triggers);
     }
 
     public void SetTrigger(bool touch) => RayCastImages(m_Triggers, touch);

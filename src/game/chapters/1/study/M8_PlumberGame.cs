@@ -19,7 +19,7 @@ public class M8_PlumberGame : LockBase
         m_MyKey = new int[m_Key.Length];
         m_Item = [.. m_Triggers.Select(trigger => trigger.Get<M8_PlumberItem>()!)];
         m_Trans = [.. m_Triggers.Select(trigger => trigger.Node)];
-        m_Power = -360 / m_MaxKey;
+        m_Power = LockMoves.StepAngle(m_MaxKey);
         base.CloseInit();
     }
 

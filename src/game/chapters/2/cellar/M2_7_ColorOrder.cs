@@ -59,7 +59,7 @@ public class M2_7_ColorOrder : LockBase
         isAnim = true;
         ForgetChain();
         ShowTopTip("TopTips_2114");
-        LockLooks.FlashDark(m_Images, 0.1f, () =>
+        LockLooks.FlashDark(m_Images, () =>
         {
             // The flash wipes the tint of a plank picked meanwhile, so that pick must not count.
             LockReset();

@@ -4,7 +4,6 @@ namespace QZ;
 public class M2_3_MPanel : MPanelBase
 {
     private const string Chair = "QZ_M2_3_Item_1";
-    private const string ChairPlaced = "SetQZ_M2_3_Item_1";
     private const string FirstKnock = "C2017";
 
     /// <summary>A light that flickers, then one that pulses.</summary>
@@ -15,25 +14,21 @@ public class M2_3_MPanel : MPanelBase
     /// <summary>The chair against the door, transparent until it is placed.</summary>
     public Image m_Chair = null!;
 
-    private Window_Bag? bag;
-
     public Tween? m_Tweener { get; private set; }
 
     public override void Open()
     {
-        if (IsDo(ChairPlaced))
+        if (this.IsPlaced(Chair))
             m_Chair.Visiable();
         base.Open();
     }
 
     public void Btn_Door302()
     {
-        if (bag is { SelectedName: Chair })
+        if (this.TryPlace(Chair))
         {
             SoundManager.Instance.PlayEffect("sound_211");
-            bag.DeleteItem(Chair);
             m_Chair.Show(0.3f);
-            SaveDo(ChairPlaced);
         }
         else if (IsDo(FirstKnock))
         {
@@ -46,9 +41,5 @@ public class M2_3_MPanel : MPanelBase
         }
     }
 
-    protected override void OnStart()
-    {
-        m_Tweener = FailingLamps.Start(DynamicEffect);
-        bag = Bag;
-    }
+    protected override void OnStart() => m_Tweener = FailingLamps.Start(DynamicEffect);
 }

@@ -12,9 +12,9 @@ public class M2_6_DoorPop : PopBase
 
     public void Btn_Door()
     {
-        var half = Array.IndexOf(Halves, Bag?.SelectedName);
+        var half = Array.FindIndex(Halves, this.TryPlace);
         if (half >= 0)
-            Place(half);
+            ShowPlaced(half);
         else if (IsDo("C2034"))
             ShowTopTip("TopTips_2055");
         else
@@ -25,19 +25,15 @@ public class M2_6_DoorPop : PopBase
     {
         foreach (var (half, image) in Halves.Zip(m_Image))
         {
-            if (IsPlaced(half))
+            if (this.IsPlaced(half))
                 image.Alpha = 1;
         }
     }
 
-    private bool IsPlaced(string half) => IsDo("Set" + half);
-
-    private void Place(int half)
+    private void ShowPlaced(int half)
     {
-        Bag?.UseItem(true);
-        SaveDo("Set" + Halves[half]);
         ShowImages([m_Image[half]]);
-        if (Halves.All(IsPlaced))
+        if (Halves.All(this.IsPlaced))
             OpenDoor();
     }
 

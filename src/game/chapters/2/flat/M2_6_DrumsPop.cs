@@ -48,16 +48,11 @@ public class M2_6_DrumsPop : LockBase
     public override void LockReset()
     {
         SetEntry("");
-        RayCastImages(m_Triggers, false);
 
         // A flash begun during another would take the dark colour for the stick's own.
         foreach (var stick in m_Drumstick)
             Tween.CompleteAll(stick);
-        LockLooks.FlashDark(m_ResetKey.Select(drum => m_Drumstick[drum]), 0.1f, () =>
-        {
-            RayCastImages(m_Triggers, !m_LockOpend);
-            Array.ForEach(StartingDrums, RestStick);
-        });
+        FlashRefusal(m_ResetKey.Select(drum => m_Drumstick[drum]), () => Array.ForEach(StartingDrums, RestStick));
     }
 
     public void SetDrumstick(int local)

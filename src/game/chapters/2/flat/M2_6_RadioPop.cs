@@ -36,7 +36,7 @@ public class M2_6_RadioPop : PopBase
         {
             Vector2[] offsets = [new(halfWidth, -halfWidth), new(0, -depth), new(-halfWidth, -halfWidth), Vector2.Zero];
             var home = note.Node.LocalPosition;
-            note.Node.TweenLocalPath(offsets.Select(offset => home + offset), seconds).Eased(Ease.Linear).Looped(-1);
+            note.Node.TweenLocalPath(offsets.Select(offset => home + offset), seconds).Eased(Ease.Linear).Looped(Tween.Endless);
         }
     }
 }

@@ -16,7 +16,7 @@ public class M2_6_RotateRudder : LockBase
 
     public override void CloseInit()
     {
-        m_Power = MaxKey == 0 ? 0 : -360 / MaxKey;
+        m_Power = LockMoves.StepAngle(MaxKey);
         m_Trans.TweenAngle(0, 0.01f);
         base.CloseInit();
     }
@@ -41,8 +41,7 @@ public class M2_6_RotateRudder : LockBase
         Tween.CompleteAll(m_Trans);
         m_Trans.TweenAngle(0, 1).OnEnd(() =>
         {
-            // The puzzle may have been skipped meanwhile.
-            RayCastImages(m_Triggers, !m_LockOpend);
+            FreeTriggers();
             m_MyKey = "";
         });
     }

@@ -54,13 +54,6 @@ public class M2_2_DoorLock : LockBase
     private void Refuse()
     {
         m_MyKey = "";
-        RayCastImages(m_Triggers, false);
-        LockLooks.FlashDark(m_Triggers, 0.1f, () =>
-        {
-            // The puzzle may have been skipped meanwhile.
-            RayCastImages(m_Triggers, !m_LockOpend);
-            foreach (var key in m_Triggers)
-                key.Picture = m_Effect[0];
-        });
+        FlashRefusal(m_Triggers, () => Array.ForEach(m_Triggers, key => key.Picture = m_Effect[0]));
     }
 }

@@ -17,12 +17,16 @@ public class LockSetItemOneTrigger : OwnSlotLock
             image.SetNativeSize();
     }
 
-    // A game quit during the delay comes back full but unsolved.
     public override void Open()
     {
         base.Open();
-        if (AllRight && !m_LockOpend && !isOpening)
-            LockOpen();
+        OpenIfLeftFull();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        base.Btn_TriggerClick(index);
+        OpenIfLeftFull();
     }
 
     protected override void OnAllRight()
@@ -44,5 +48,12 @@ public class LockSetItemOneTrigger : OwnSlotLock
         }
 
         return base.Fill(slot, item);
+    }
+
+    // A game quit during the delay comes back full but unsolved.
+    private void OpenIfLeftFull()
+    {
+        if (AllRight && !m_LockOpend && !isOpening)
+            LockOpen();
     }
 }

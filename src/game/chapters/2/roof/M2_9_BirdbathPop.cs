@@ -13,9 +13,9 @@ public class M2_9_BirdbathPop : PopBase
     /// <summary>The lens's rim, its crust, and its clean glass.</summary>
     public Image[] m_Glass = [];
 
-    private bool HasSalts => IsDo("Set" + Salts);
+    private bool HasSalts => this.IsPlaced(Salts);
 
-    private bool HasLens => IsDo("Set" + CrustedLens);
+    private bool HasLens => this.IsPlaced(CrustedLens);
 
     private bool IsTaken => IsDo("Get" + ClearLens);
 
@@ -56,12 +56,12 @@ public class M2_9_BirdbathPop : PopBase
 
     public void Btn_Water()
     {
-        if (TryPut(Salts))
+        if (this.TryPlace(Salts))
         {
             ShowTopTip(FizzTip);
             Check(false);
         }
-        else if (TryPut(CrustedLens))
+        else if (this.TryPlace(CrustedLens))
         {
             Check(false);
         }
@@ -75,16 +75,6 @@ public class M2_9_BirdbathPop : PopBase
         {
             ShowTopTip(HasSalts ? FizzTip : "TopTips_2087");
         }
-    }
-
-    private bool TryPut(string item)
-    {
-        if (Bag is not { } bag || !bag.IsSelect(item))
-            return false;
-
-        bag.UseItem();
-        SaveDo("Set" + item);
-        return true;
     }
 
     private void ShowCleaned()

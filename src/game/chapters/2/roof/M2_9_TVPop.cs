@@ -49,7 +49,7 @@ public class M2_9_TVPop : LockBase
             .OnEnd(() =>
             {
                 InVisiable(m_Lamps);
-                RayCastImages(m_Triggers, !m_LockOpend);
+                FreeTriggers();
             })
             .OwnedBy(Node).Keep().Pause();
 }

@@ -5,7 +5,6 @@ public class M2_1_ClockPop : BagPopBase
 {
     private const string ClockItem = "QZ_M2_1_Item_6";
     private const string EyesItem = "QZ_M2_4_Item_6";
-    private const string EyesSet = "SetQZ_M2_4_Item_6";
     private const float FadeSeconds = 0.3f;
 
     public Image eyes = null!;
@@ -13,29 +12,20 @@ public class M2_1_ClockPop : BagPopBase
 
     public override void Open()
     {
-        if (IsDo(EyesSet))
+        if (this.IsPlaced(EyesItem))
             ShowImages([eyes, .. m_Number], true);
         base.Open();
     }
 
     public void SetItem()
     {
-        if (IsDo(EyesSet))
+        if (this.IsPlaced(EyesItem))
             ShowTopTip("TopTips_2130");
-        else if (Bag is { SelectedName: EyesItem } bag)
-            FitEyes(bag);
+        else if (this.TryPlace(EyesItem))
+            ShowEyes();
         else
             ShowTopTip(Bag?.SelectedName is null or ClockItem ? "TopTips_2128" : "TopTips_1074");
     }
 
-    private void FitEyes(Window_Bag bag)
-    {
-        bag.UseItem(true);
-        SaveDo(EyesSet);
-        eyes.TweenAlpha(1, FadeSeconds).OnEnd(() =>
-        {
-            foreach (var number in m_Number)
-                number.TweenAlpha(1, FadeSeconds);
-        });
-    }
+    private void ShowEyes() => eyes.TweenAlpha(1, FadeSeconds).OnEnd(() => ShowImages(m_Number));
 }

@@ -6,9 +6,6 @@ namespace QZ;
 /// </summary>
 public class M2_1_RotatePuzzle : LockBase
 {
-    private static readonly int[] Forward = [3, 2, 1, 0];
-    private static readonly int[] Backward = [0, 1, 2, 3];
-
     /// <summary>The tiles, in the order of the slots on which they start.</summary>
     public Image[] Puzzle = [];
 
@@ -33,7 +30,7 @@ public class M2_1_RotatePuzzle : LockBase
     public Node[] Puzzle1Rect = [], Puzzle2Rect = [], Puzzle3Rect = [], Puzzle4Rect = [];
 
     private int[] ResetKey = [];
-    private (Node Tile, Vector2 Position)[][] ResetPuzzles = [];
+    private PieceRing[] ResetPuzzles = [];
 
     private int[][] RingSlots => [Puzzle1ID, Puzzle2ID, Puzzle3ID, Puzzle4ID];
 
@@ -42,7 +39,7 @@ public class M2_1_RotatePuzzle : LockBase
     public override void CloseInit()
     {
         ResetKey = [.. m_MyKey];
-        ResetPuzzles = Array.ConvertAll(RingTiles, ring => Array.ConvertAll(ring, tile => (tile, tile.AnchoredPosition)));
+        ResetPuzzles = Array.ConvertAll(RingTiles, ring => new PieceRing(ring));
         SetSprite();
         base.CloseInit();
     }
@@ -74,16 +71,7 @@ public class M2_1_RotatePuzzle : LockBase
     public override void LockReset()
     {
         ResetKey.CopyTo(m_MyKey, 0);
-        foreach (var (ring, start) in RingTiles.Zip(ResetPuzzles))
-        {
-            foreach (var (place, (tile, position)) in start.Index())
-            {
-                Tween.KillAll(tile);
-                ring[place] = tile;
-                tile.AnchoredPosition = position;
-            }
-        }
-
+        Array.ForEach(ResetPuzzles, ring => ring.Reset());
         SetSprite();
         Journal.Info("重置");
     }
@@ -102,20 +90,9 @@ public class M2_1_RotatePuzzle : LockBase
 
     public void LeftRotate(int[] RotateID) => m_MyKey.ShiftRing(RotateID);
 
-    public void RotatePos(Node[] m_ItemRect) => MoveTiles(m_ItemRect, Forward);
+    public void RotatePos(Node[] m_ItemRect) => PieceRing.Turn(m_ItemRect, forward: true);
 
-    public void LeftPos(Node[] m_ItemRect) => MoveTiles(m_ItemRect, Backward);
-
-    private static void MoveTiles(Node[] tiles, int[] shift)
-    {
-        foreach (var tile in tiles)
-            Tween.CompleteAll(tile);
-
-        var places = Array.ConvertAll(tiles, tile => tile.LocalPosition);
-        tiles.ShiftRing(shift);
-        foreach (var (tile, place) in tiles.Zip(places))
-            tile.TweenLocalPosition(place, 0.4f).Eased(Ease.OutQuart);
-    }
+    public void LeftPos(Node[] m_ItemRect) => PieceRing.Turn(m_ItemRect, forward: false);
 
     private void TurnRing(int ring)
     {

@@ -29,7 +29,7 @@ public class M2_1_SewerPop : PopBase
         if (IsDo(Fished))
             m_Flash.Alpha = 0;
         else
-            m_Tweener = m_Flash.TweenAlpha(0.6f, 1).Looped(Tween.Endless, LoopKind.Yoyo);
+            m_Tweener = m_Flash.TweenAlpha(0.6f, 1).ToAndFro();
     }
 
     private IEnumerator<Wait> Fish(Window_Bag bag)

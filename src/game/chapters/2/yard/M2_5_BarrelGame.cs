@@ -25,6 +25,7 @@ public class M2_5_BarrelGame : LockBase
     public int[] m_RotateID = [0, 1, 2, 3];
 
     public int[] m_Key = [];
+    public float moveValue = 40;
 
     private int m_Power;
     private bool isMove;
@@ -32,7 +33,7 @@ public class M2_5_BarrelGame : LockBase
 
     public override void CloseInit()
     {
-        m_Power = m_MaxKey == 0 ? 0 : -360 / m_MaxKey;
+        m_Power = LockMoves.StepAngle(m_MaxKey);
         base.CloseInit();
     }
 

@@ -10,7 +10,7 @@ public class M2_5_MPanel : MPanelBase
 
     protected override void OnStart()
     {
-        DynamicEffect[0].Node.TweenAngle(-15, 0.8f).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo);
+        DynamicEffect[0].Node.TweenAngle(-15, 0.8f).Eased(Ease.Linear).ToAndFro();
         m_Tweener = new Sequence()
             .Append(DynamicEffect[1].TweenAlpha(0, 0.4f))
             .Append(DynamicEffect[1].TweenAlpha(1, 0.4f))

@@ -22,6 +22,6 @@ public class M2_5_WallPanel : PanelBase
     protected override void OnStart()
     {
         m_Rotate.TweenAngle(10, 0.01f).Looped(Tween.Endless, LoopKind.Incremental);
-        m_Cat[0].Node.TweenAngle(-20, 0.8f).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo);
+        m_Cat[0].Node.TweenAngle(-20, 0.8f).Eased(Ease.Linear).ToAndFro();
     }
 }

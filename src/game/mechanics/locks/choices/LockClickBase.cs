@@ -29,11 +29,6 @@ public class LockClickBase : LockBase
     {
         Reseting = true;
         m_MyKey = "";
-        RayCastImages(m_Triggers, false);
-        LockLooks.FlashDark(m_Triggers, 0.1f, () =>
-        {
-            RayCastImages(m_Triggers, !m_LockOpend);
-            Reseting = false;
-        });
+        FlashRefusal(m_Triggers, () => Reseting = false);
     }
 }

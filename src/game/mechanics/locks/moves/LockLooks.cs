@@ -18,13 +18,6 @@ public static class LockLooks
         }
     }
 
-    /// <summary>Puts each scrolling column at its value at once; <paramref name="step"/> is the height of one face.</summary>
-    public static void ShowColumns(this IEnumerable<Node> columns, IEnumerable<int> values, float step)
-    {
-        foreach (var (column, value) in columns.Zip(values))
-            column.AnchoredPosition = column.AnchoredPosition with { Y = step * value };
-    }
-
     /// <summary>Greys the picked image, if any, and whitens the others.</summary>
     public static void ShowPicked(this IEnumerable<Image> images, int picked)
     {
@@ -39,9 +32,9 @@ public static class LockLooks
         return label.TweenAlpha(0.5f, 0.2f).Looped(3);
     });
 
-    /// <summary>Dips the images to black and back twice; each dip and each return takes <paramref name="seconds"/>.</summary>
-    public static void FlashDark(IEnumerable<Image> images, float seconds, Action reset) =>
-        FlashAll(images, reset, image => image.TweenColor(Color.Black, seconds).Looped(4, LoopKind.Yoyo));
+    /// <summary>Dips the images to black and back twice, in 0.4 s.</summary>
+    public static void FlashDark(IEnumerable<Image> images, Action reset) =>
+        FlashAll(images, reset, image => image.TweenColor(Color.Black, 0.1f).Looped(4, LoopKind.Yoyo));
 
     // Equal tweens end in the order they began, so the last one speaks for all.
     private static void FlashAll<T>(IEnumerable<T> elements, Action reset, Func<T, Tween> flash)

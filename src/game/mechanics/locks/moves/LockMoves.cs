@@ -9,6 +9,9 @@ public static class LockMoves
     public static int Cycle(this IList<int> values, int index, int count, int step = 1) =>
         values[index] = ((values[index] + step) % count + count) % count;
 
+    /// <summary>One clockwise step of a dial with so many to a turn, in whole degrees. A dial without steps stands still.</summary>
+    public static int StepAngle(int steps) => steps == 0 ? 0 : -360 / steps;
+
     public static void Swap<T>(this IList<T> values, int first, int second) =>
         (values[first], values[second]) = (values[second], values[first]);
 

@@ -63,6 +63,6 @@ public class LockRotateBase : LockBase
     private void GatherDials()
     {
         m_Trans = [.. m_Triggers.Select(trigger => trigger.Node)];
-        m_Power = -360 / m_MaxKey;
+        m_Power = LockMoves.StepAngle(m_MaxKey);
     }
 }

@@ -26,8 +26,7 @@ public class LockRotateCircle : LockBase
     public int RightNumber;
     public bool isComplete;
 
-    // Each ring's dots in their starting order, and where they stood.
-    private (Node Dot, Vector2 Position)[][] ResetDotRotate = [];
+    private PieceRing[] ResetDotRotate = [];
 
     private int[][] Slots => [circleDot1, circleDot2, circleDot3];
 
@@ -42,7 +41,7 @@ public class LockRotateCircle : LockBase
     public override void CloseInit()
     {
         SetSprite();
-        ResetDotRotate = [.. Rings.Select(ring => ring.Select(node => (node, node.AnchoredPosition)).ToArray())];
+        ResetDotRotate = Array.ConvertAll(Rings, ring => new PieceRing(ring));
         base.CloseInit();
     }
 
@@ -63,27 +62,12 @@ public class LockRotateCircle : LockBase
         FirstKey = [.. ResetKey];
         SetSprite();
         Journal.Info("重置");
-        foreach (var (ring, start) in Rings.Zip(ResetDotRotate))
-        {
-            foreach (var (place, (node, position)) in start.Index())
-            {
-                Tween.KillAll(node);
-                node.AnchoredPosition = position;
-                ring[place] = node;
-            }
-        }
+        Array.ForEach(ResetDotRotate, ring => ring.Reset());
     }
 
-    private void CenterRotateKey(int[] slots) => FirstKey.ShiftRing(slots);
+    public void CenterRotateKey(int[] slots) => FirstKey.ShiftRing(slots);
 
-    private static void CenterRotate(Node[] ring)
-    {
-        foreach (var node in ring)
-            Tween.CompleteAll(node);
-        for (var i = 0; i < ring.Length; i++)
-            ring[i].TweenLocalPosition(ring[(i + 1) % ring.Length].LocalPosition, 0.4f).Eased(Ease.OutQuart);
-        ring.ShiftRing([.. Enumerable.Range(0, ring.Length).Reverse()]);
-    }
+    public static void CenterRotate(Node[] ring) => PieceRing.Turn(ring, forward: true);
 
     private void ShareCrossings(int turned)
     {

@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>An operation with tween records of its own. A tap plays them and completes it; the next plays them back and undoes it.</summary>
+/// <summary>
+/// An operation with tween records of its own. A tap plays them and completes it; the next plays them back and undoes it.
+/// </summary>
 public class OperationAnimaion : OperationBase, IPointerClick
 {
     public AnimationInfo[] m_AnimInfos = [];
@@ -83,7 +85,9 @@ public class OperationAnimaion : OperationBase, IPointerClick
         });
     }
 
-    /// <summary>Blocks input and plays the way that the key asks for. Where there is nothing to play, that way's end runs at once.</summary>
+    /// <summary>
+    /// Blocks input and plays the way that the key asks for. Where there is nothing to play, that way's end runs at once.
+    /// </summary>
     protected void Toggle(Action beforeForwardPlay)
     {
         CanTouch = false;

@@ -25,6 +25,10 @@ public abstract class ScratchOperation : OperationBase, IPointerDown, IPointerUp
 
     private int m_radius => m_BrushScale / 2;
 
+    private DrawShapeDelegate m_DrawShapeMethod => m_DrawShape == DrawShape.Circle ? DrawCircle : DrawDiamond;
+
+    private DrawTypeDelegate m_DrawTypeMethod => m_DrawType == DrawType.Draw ? Draw : Eraser;
+
     public virtual void OnPointerDown(PointerEvent data)
     {
         if (m_Value == 1 || !CheckNeededItemPlainly())
@@ -33,10 +37,7 @@ public abstract class ScratchOperation : OperationBase, IPointerDown, IPointerUp
         InitTex();
         m_isEnter = true;
         m_startPos = Node.ToLocal(data.Position);
-        if (m_DrawShape == DrawShape.Circle)
-            DrawCircle(m_startPos);
-        else
-            DrawDiamond(m_startPos);
+        m_DrawShapeMethod(m_startPos);
     }
 
     public virtual void OnPointerUp(PointerEvent data)
@@ -62,10 +63,11 @@ public abstract class ScratchOperation : OperationBase, IPointerDown, IPointerUp
         m_regionTex = m_Image.Picture ?? throw new InvalidDataException($"'{Node.Name}' has no picture to rub.");
         m_maxAlpha = TotalAlpha(m_regionTex);
         m_nowTex = new Picture(m_regionTex.Width, m_regionTex.Height);
+        DrawTypeDelegate fill = m_DrawType == DrawType.Draw ? Eraser : Draw;
         for (var y = 0; y < m_nowTex.Height; y++)
         {
             for (var x = 0; x < m_nowTex.Width; x++)
-                SetPixel(x, y, shown: m_DrawType == DrawType.Eraser);
+                fill(ref x, ref y, m_regionTex.GetPixel(x, y));
         }
 
         m_Image.Material.SetPicture(Material.Replacement, m_nowTex);
@@ -74,6 +76,10 @@ public abstract class ScratchOperation : OperationBase, IPointerDown, IPointerUp
     public void DrawDiamond(Vector2 position) => Stamp(position, (_, _) => true);
 
     public void DrawCircle(Vector2 position) => Stamp(position, (dx, dy) => IsInCircle(dx * dx + dy * dy, m_radius * m_radius));
+
+    public void Draw(ref int x, ref int y, Color color) => m_nowTex?.SetPixel(x, y, color);
+
+    public void Eraser(ref int x, ref int y, Color color) => m_nowTex?.SetPixel(x, y, color.WithAlpha(0));
 
     protected override void OnFrame()
     {
@@ -114,20 +120,15 @@ public abstract class ScratchOperation : OperationBase, IPointerDown, IPointerUp
     private void Stamp(Vector2 position, Func<int, int, bool> covers)
     {
         var centre = (position - Node.Rect.Min) * new Vector2(m_regionTex.Width, m_regionTex.Height) / Node.Rect.Size;
+        var rub = m_DrawTypeMethod;
         for (var dy = -m_radius; dy <= m_radius; dy++)
         {
             for (var dx = -m_radius; dx <= m_radius; dx++)
             {
                 var (x, y) = ((int)centre.X + dx, (int)centre.Y + dy);
                 if (covers(dx, dy) && CanRub(x, y))
-                    SetPixel(x, y, shown: m_DrawType == DrawType.Draw);
+                    rub(ref x, ref y, m_regionTex.GetPixel(x, y));
             }
         }
-    }
-
-    private void SetPixel(int x, int y, bool shown)
-    {
-        var color = m_regionTex.GetPixel(x, y);
-        m_nowTex?.SetPixel(x, y, shown ? color : color with { A = 0 });
     }
 }

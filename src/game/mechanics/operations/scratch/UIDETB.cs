@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>A scratch or paint operation that asks for nearly all of its picture. Once done, it replays its completion at every load.</summary>
+/// <summary>
+/// A scratch or paint operation that asks for nearly all of its picture. Once done, it replays its completion at every load.
+/// </summary>
 public class UIDETB : ScratchOperation
 {
     public UIDETB() => (m_DrawShape, m_BrushScale, m_CompleteRate) = (DrawShape.Diamond, 40, 0.99f);
