@@ -13,6 +13,11 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
+catch (TenthDoor.Packer.ContentException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Place}: {mistake.Message}");
+    return 1;
+}
 catch (Exception fault) when (fault is PlayException or IOException or SaveFolderException)
 {
     Console.Error.WriteLine(fault.Message);

@@ -52,16 +52,9 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops)
             for (; ahead >= 1; ahead--)
                 (window[0], window[1], window[2], window[3]) = (window[1], window[2], window[3], ReadFrame());
 
-            frames[i] += Interpolate((float)ahead) * gain;
+            frames[i] += Spline.Between(window[0], window[1], window[2], window[3], (float)ahead) * gain;
             ahead += stride;
         }
-    }
-
-    /// <summary>A cubic through the four frames of the window, between its middle two.</summary>
-    private Vector2 Interpolate(float t)
-    {
-        Vector2 a = window[0], b = window[1], c = window[2], d = window[3];
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
     private Vector2 ReadFrame()

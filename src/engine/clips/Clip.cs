@@ -1,6 +1,9 @@
 namespace TenthDoor.Engine;
 
-/// <summary>An authored animation of the nodes below a <see cref="ClipPlayer"/> or a <see cref="StateMachine"/>. Playing never changes it.</summary>
+/// <summary>
+/// An authored animation of the nodes below a <see cref="ClipPlayer"/> or a <see cref="StateMachine"/>.
+/// Playing never changes it.
+/// </summary>
 public sealed class Clip
 {
     /// <summary>The least length in seconds, for a clip that goes on after its last key and event.</summary>

@@ -28,7 +28,10 @@ internal sealed class ClipRig(Node root)
         var node = track.Path == "" ? root : root.Find(track.Path);
         var binding = node is null ? null : Bind(node, track.Property);
         if (binding is null)
-            Stage.Current.Report(new InvalidOperationException($"A clip on '{root.Name}' finds no {track.Property} at '{track.Path}'."));
+        {
+            Stage.Current.Report(
+                new InvalidOperationException($"A clip on '{root.Name}' finds no {track.Property} at '{track.Path}'."));
+        }
         return binding;
     }
 

@@ -15,7 +15,7 @@ internal sealed class ClipRunner
     {
         // One that a clip has just shown is posed in this step too, before anything is drawn.
         for (var i = 0; i < players.Count; i++)
-            if (players[i].IsRunning) players[i].Advance((double)Clock.Delta * players[i].Speed);
+            if (players[i].IsRunning) Stage.Guard(static player => player.Advance((double)Clock.Delta * player.Speed), players[i]);
 
         players.RemoveAll(static player => !(player.IsListed = player.IsRunning));
     }

@@ -32,8 +32,6 @@ public sealed class StateMachine : Animated
     /// <summary>A trigger reads as a set flag until a transition has used it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     /// <summary>Enters a state, also the present one, at a share of its clip: 0 is the start, 1 the end.</summary>
     public void Play(string stateName, float share = 0)
     {

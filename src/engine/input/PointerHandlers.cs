@@ -4,7 +4,8 @@ namespace TenthDoor.Engine;
 /// <param name="Delta">The movement since the last drag step, or since the press for the first.</param>
 /// <param name="Pressed">The node whose element took the press.</param>
 /// <param name="Over">The node whose element is under the pointer now.</param>
-public sealed record PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default, Node? Pressed = null, Node? Over = null);
+public sealed record PointerEvent(
+    Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default, Node? Pressed = null, Node? Over = null);
 
 public interface IPointerDown
 {

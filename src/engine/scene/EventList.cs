@@ -29,9 +29,6 @@ public sealed class EventList
 
     public void Remove(Action listener) => listeners -= listener;
 
-    /// <summary>Removes the listeners; authored calls stay.</summary>
-    public void ClearListeners() => listeners = null;
-
     public void Invoke()
     {
         var present = listeners;

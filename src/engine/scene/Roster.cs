@@ -39,7 +39,7 @@ internal sealed class Roster
     public void ArrangeLayouts()
     {
         for (int i = layouts.Count - 1; i >= 0; i = Math.Min(i, layouts.Count) - 1)
-            ((ILayout)layouts[i]).Arrange();
+            Stage.Guard(static layout => layout.Arrange(), (ILayout)layouts[i]);
     }
 
     private static void Note(List<Component> list, Component component, bool belongs)

@@ -21,9 +21,7 @@ public sealed class Routine
 
     internal double DueAt { get; private set; }
 
-    internal bool IsDue => wait.Kind != WaitKind.EndOfFrame && Clock.Frame > waitingSince && Now + Clock.Tolerance >= DueAt;
-
-    private double Now => wait.Kind == WaitKind.Real ? Clock.RealTime : Clock.Time;
+    internal bool IsDue => wait.Kind != WaitKind.EndOfFrame && Clock.Frame > waitingSince && Clock.Time + Clock.Tolerance >= DueAt;
 
     public void Stop() => stopped = true;
 
@@ -42,7 +40,7 @@ public sealed class Routine
                 goesOn = true;
                 wait = body.Current;
                 waitingSince = Clock.Frame;
-                DueAt = Now + wait.Length;
+                DueAt = Clock.Time + wait.Length;
             }
         }
         finally

@@ -3,7 +3,8 @@ namespace TenthDoor.Engine;
 /// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least until the next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float length = 0, Func<bool>? condition = null) => (Kind, Length, Condition) = (kind, length, condition);
+    private Wait(WaitKind kind, float length = 0, Func<bool>? condition = null) =>
+        (Kind, Length, Condition) = (kind, length, condition);
 
     public static Wait Frame => default;
 
@@ -18,8 +19,6 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
-
     public static Wait Until(Func<bool> condition) => new(WaitKind.Scaled, condition: condition);
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
@@ -28,6 +27,5 @@ public readonly struct Wait
 internal enum WaitKind
 {
     Scaled,
-    Real,
     EndOfFrame,
 }

@@ -29,8 +29,7 @@ internal sealed class Curve
     {
         var span = Math.Min((int)(sample / SamplesPerSpan), knots.Length - 2);
         var t = sample / SamplesPerSpan - span;
-        Vector2 a = Point(span - 1), b = Point(span), c = Point(span + 1), d = Point(span + 2);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Spline.Between(Point(span - 1), Point(span), Point(span + 1), Point(span + 2), t);
     }
 
     // Beyond its ends the curve is taken to go straight on.

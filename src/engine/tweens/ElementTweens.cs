@@ -19,7 +19,9 @@ public static class ElementTweens
     public static Tween TweenValue(this Material material, string name, float to, float seconds) =>
         Tween.Value(material, () => material.GetFloat(name), value => material.SetFloat(name, value), to, seconds);
 
-    /// <summary>Types a text in place of the present one. With <paramref name="scramble"/>, random letters stand in for the rest.</summary>
+    /// <summary>
+    /// Types a text in place of the present one. With <paramref name="scramble"/>, random letters stand in for the rest.
+    /// </summary>
     public static Tween TweenText(this Label label, string text, float seconds, bool scramble = false)
     {
         var typed = new TypedText(text);

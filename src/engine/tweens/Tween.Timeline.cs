@@ -45,8 +45,6 @@ public abstract partial class Tween
         IsComplete = false;
         ShowInLoop(atEnd ? 1 : Duration > 0 ? (float)((time - (double)loop * Duration) / Duration) : 0, forwards, signals);
         if (Interruptions != interruptions) return false;
-        if (signals == Signals.All) Stage.Guard(Stepped);
-        if (Interruptions != interruptions) return false;
         if (atEnd) Finish(signals);
         return true;
     }

@@ -39,9 +39,7 @@ public abstract partial class Tween
     internal LoopKind LoopKind { get; set; }
     internal float Delay { get; set; }
     internal bool IsKept { get; set; }
-    internal bool UsesRealTime { get; set; }
     internal Action? Played { get; set; }
-    internal Action? Stepped { get; set; }
     internal Action? LoopEnded { get; set; }
     internal Action? Ended { get; set; }
     internal Action? Rewound { get; set; }
@@ -62,8 +60,6 @@ public abstract partial class Tween
 
     /// <summary>Kills every tween of a target, or every tween with an id.</summary>
     public static void KillAll(object targetOrId) => Find(targetOrId).ForEach(tween => tween.Kill());
-
-    public static bool AnyPlaying(object targetOrId) => Find(targetOrId).Exists(tween => tween.IsPlaying);
 
     /// <summary>Goes on forwards from where it stands. At its end it does nothing.</summary>
     public void Play() => Run(backwards: false, arrived: IsComplete);

@@ -29,7 +29,7 @@ internal sealed class TweenRunner
             if (!tween.IsPlaying || tween.StartedInStep == Clock.Frame) continue;
             try
             {
-                tween.Advance(tween.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+                tween.Advance(Clock.Delta);
             }
             catch (Exception error)
             {

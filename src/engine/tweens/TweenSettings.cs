@@ -47,12 +47,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T InRealTime()
-        {
-            tween.UsesRealTime = true;
-            return tween;
-        }
-
         public T Pause()
         {
             tween.Halt();
@@ -63,13 +57,6 @@ public static class TweenSettings
         public T OnPlay(Action? callback)
         {
             tween.Played = callback;
-            return tween;
-        }
-
-        /// <summary>Runs after every step forwards.</summary>
-        public T OnStep(Action? callback)
-        {
-            tween.Stepped = callback;
             return tween;
         }
 

@@ -15,9 +15,7 @@ public sealed class Toggle : Control, IPointerClick
 
     public ToggleGroup? Group { get; set; }
 
-    public bool IsOn { get => isOn; set => Set(value, announce: true); }
-
-    public void SetQuietly(bool value) => Set(value, announce: false);
+    public bool IsOn { get => isOn; set => Set(value); }
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -31,7 +29,7 @@ public sealed class Toggle : Control, IPointerClick
         Mark?.Enabled = isOn;
     }
 
-    private void Set(bool value, bool announce)
+    private void Set(bool value)
     {
         if (value == isOn)
             return;
@@ -39,9 +37,9 @@ public sealed class Toggle : Control, IPointerClick
         isOn = value;
         Mark?.Enabled = value;
         if (value)
-            Group?.Members.FindAll(other => other != this).ForEach(other => other.Set(false, announce));
+            Group?.Members.FindAll(other => other != this).ForEach(other => other.IsOn = false);
 
-        if (announce && IsRunning)
+        if (IsRunning)
         {
             Switched.Invoke();
             Changed?.Invoke(value);

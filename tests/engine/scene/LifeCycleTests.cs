@@ -117,6 +117,17 @@ public sealed class LifeCycleTests : IDisposable
         Expect("zero@2 tenth@12");
     }
 
+    [Fact]
+    public void AFaultyLayoutIsLoggedAndTheStepGoesOn()
+    {
+        using var lenient = new Stage(new() { StopOnFault = false, Log = (severity, _) => log.Add($"{severity}") });
+        var empty = new Node("nothing to fit").Add<FitToContent>().Node;
+        empty.Destroy();
+        lenient.Step();
+        Assert.True(empty.IsDestroyed);
+        Expect("Error");
+    }
+
     private Probe Watch(Node node) => node.Add(new Probe { Note = hook => log.Add($"{node.Name}.{hook}") });
 
     private void Expect(string expected)

@@ -26,7 +26,8 @@ public abstract class CoreTest : IDisposable
         Stage?.Dispose();
         StaticState.Reset();
         Lines.Clear();
-        Stage = new Stage((host ?? new()) with { Saves = host?.Saves ?? SaveFolder.Open(Folder), Log = (_, line) => Lines.Enqueue(line) });
+        host ??= new();
+        Stage = new Stage(host with { Saves = host.Saves ?? SaveFolder.Open(Folder), Log = (_, line) => Lines.Enqueue(line) });
     }
 
     /// <summary>Steps while a worker or a server does its part.</summary>

@@ -48,7 +48,8 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue(request);
 
         if (answer(request) is var (status, text))
-            await client.GetStream().WriteAsync(Encoding.GetBytes($"HTTP/1.1 {status} Status\r\n{Headers}Connection: close\r\n\r\n{text}"));
+            await client.GetStream().WriteAsync(
+                Encoding.GetBytes($"HTTP/1.1 {status} Status\r\n{Headers}Connection: close\r\n\r\n{text}"));
         else
             await reader.ReadToEndAsync();
     }

@@ -52,7 +52,8 @@ public class ServerTimeTests : CoreTest
         using var server = new LoopbackServer(request => request.Contains("/down") ? (503, "") : (200, $$"""{"time":{{Agreed}}}"""));
         bool online = false;
         Restart(new() { Device = new() { IsNetworkReachable = () => online } });
-        TimeSources.Current = new() { httpUrl_en = [server.Url + "/a", server.Url + "/down", server.Url + "/b"], vantorqHosts = ["/"] };
+        TimeSources.Current =
+            new() { httpUrl_en = [server.Url + "/a", server.Url + "/down", server.Url + "/b"], vantorqHosts = ["/"] };
         GetServerTime.DataStandardTime();
         Stage.Run(5);
         Assert.Null(Node.FindActive("HttpClient"));
@@ -84,7 +85,8 @@ public class ServerTimeTests : CoreTest
             }
         });
         Restart(new() { Device = new() { Language = DeviceLanguage.ChineseSimplified } });
-        TimeSources.Current = new() { ntpUrl_cn = ["127.0.0.1", "localhost"], ntpPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port };
+        TimeSources.Current =
+            new() { ntpUrl_cn = ["127.0.0.1", "localhost"], ntpPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port };
 
         GetServerTime.GetNtpTime();
         StepUntil(Tools.IsGetServerTime);

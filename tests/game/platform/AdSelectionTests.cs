@@ -114,7 +114,8 @@ public sealed class AdSelectionTests : PlatformTest
         StartWith(DeviceLanguage.English);
         const string Weights = """{"key":["A_GDT","A_TTAd"],"value":[1,3]}""";
         using var server = new LoopbackServer(_ => (200, $$$"""
-            {"cn":{{{Weights}}},"other":{{{Weights}}},"InterstitialAd":{"cn":{{{Weights}}},"other":{{{Weights}}},"oneAdPlayMaxCount":5}}
+            {"cn":{{{Weights}}},"other":{{{Weights}}},
+             "InterstitialAd":{"cn":{{{Weights}}},"other":{{{Weights}}},"oneAdPlayMaxCount":5}}
             """));
 
         AdRandomCtr.InitRandomConfigUrl(server.Url);

@@ -12,7 +12,8 @@ public sealed class DrawingTests : PackerTest
         const string Scene = """
             <defs>
               <linearGradient id="sky"><stop stop-color="#137"/><stop offset="1" stop-color="#fc6"/></linearGradient>
-              <pattern id="dots" width="40" height="40" patternUnits="userSpaceOnUse"><circle cx="20" cy="20" r="12" fill="#0a0"/></pattern>
+              <pattern id="dots" width="40" height="40" patternUnits="userSpaceOnUse">
+                  <circle cx="20" cy="20" r="12" fill="#0a0"/></pattern>
               <clipPath id="window"><circle cx="300" cy="300" r="160"/></clipPath>
               <mask id="fade"><rect x="700" y="100" width="150" height="300" fill="#999"/></mask>
               <filter id="soft" x="-1" y="-1" width="3" height="3"><feGaussianBlur stdDeviation="12"/></filter>

@@ -28,7 +28,8 @@ public sealed class BrokenChapterTests
     [InlineData("plain", "remark: TopTips_801", "step: Forgotten", "ended without Forgotten")]
     [InlineData("plain", "key: Unlocked", "key: Unlocked, keep: true", "still in the inventory")]
     [InlineData("resume", "show: key", "then: key.SetActive(true)", "Resumed from state")]
-    [InlineData("skip", "  key: { pickUp: QZ_M8Item_801 }", "  key: { pickUp: { item: QZ_M8Item_801, needs: Turned } }\n  wheel0: { tap: M8_1.AddOperation(Turned) }", "was not recorded")]
+    [InlineData("skip", "  key: { pickUp: QZ_M8Item_801 }",
+        "  key: { pickUp: { item: QZ_M8Item_801, needs: Turned } }\n  wheel0: { tap: M8_1.AddOperation(Turned) }", "was not recorded")]
     [InlineData("wander", "remark: TopTips_801", "tap: M8_1.DeleteItem(QZ_M8Item_801)", "After wandering")]
     public void EachWayOfWalkingFindsItsKindOfFault(string way, string sound, string broken, string complaint)
     {
@@ -47,7 +48,8 @@ public sealed class BrokenChapterTests
     [InlineData("[400, 400, 80, 80]", "[400, 400, 20, 80], pad: 0", "is only 20 x 80")]
     [InlineData("[400, 400, 80, 80]", "[1040, 400, 80, 80]", "under the inventory")]
     [InlineData("name: M8_1", "name: M8_21", "would open M8_21")]
-    [InlineData("remark: TopTips_801", "components: [{ ClipPlayer: { Clip: { tracks: { alpha: { 0: 0, 1: 1 } } } } }, AnimBase]", "never calls AnimEnd")]
+    [InlineData("remark: TopTips_801",
+        "components: [{ ClipPlayer: { Clip: { tracks: { alpha: { 0: 0, 1: 1 } } } } }, AnimBase]", "never calls AnimEnd")]
     [InlineData("A stone.", "A\\nstone\\nof\\nvery\\nmany\\nshort\\nlines.", "overflows")]
     public void TheCheckFindsEachKindOfFault(string sound, string broken, string complaint)
     {

@@ -103,8 +103,9 @@ internal sealed class RecipeReader(Func<string, Recipe?> find, IEnumerable<strin
         string text = (value as YamlScalar)?.Value ?? throw new FormatException($"expected a single value for \"{key}\"");
         if (key == "like")
         {
-            var borrowed = find(text) ?? throw new FormatException(
-                names.Contains(text) ? $"'{text}' cannot be made from itself" : $"unknown recipe '{text}'{Spelling.Suggest(text, names)}");
+            var borrowed = find(text) ?? throw new FormatException(names.Contains(text)
+                ? $"'{text}' cannot be made from itself"
+                : $"unknown recipe '{text}'{Spelling.Suggest(text, names)}");
             return recipe with { Layers = [borrowed], Borrowed = true };
         }
 

@@ -16,7 +16,8 @@ internal sealed partial class ChapterFacts
         Roots =
         [
             .. content.Templates.Where(template => template.Area == $"chapter{number}")
-                .Select(template => AssetBundleManager.Instance.LoadAsset<Template>($"chapter{number}_prefab", template.Name)!.Instantiate(shelf)),
+                .Select(template => AssetBundleManager.Instance.LoadAsset<Template>($"chapter{number}_prefab", template.Name)!)
+                .Select(template => template.Instantiate(shelf)),
         ];
         Components = [.. Roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true))];
         Mentions = [.. Components.SelectMany(component => MentionsIn(component.Node, "", component, isRoot: true))];
@@ -35,7 +36,10 @@ internal sealed partial class ChapterFacts
 
     public List<Component> Components { get; }
 
-    /// <summary>Every authored text, under the name of the member that holds it ("Record.member" inside a record) or the method it is passed to.</summary>
+    /// <summary>
+    /// Every authored text, under the name of the member that holds it ("Record.member" inside a record) or the method it is
+    /// passed to.
+    /// </summary>
     public List<(Node Node, string Member, string Text)> Mentions { get; }
 
     /// <summary>The source of the chapter's classes.</summary>
@@ -49,13 +53,14 @@ internal sealed partial class ChapterFacts
     [GeneratedRegex("\"(\\w+)\"")]
     private static partial Regex Literal();
 
-    private static IEnumerable<(Node, string, string)> MentionsIn(Node node, string member, object? value, bool isRoot = false) => value switch
-    {
-        string text => text == "" ? [] : [(node, member, text)],
-        EventList events => events.Calls.SelectMany(call => MentionsIn(node, call.Method.Name, call.Argument)),
-        IEnumerable list => list.Cast<object?>().SelectMany(element => MentionsIn(node, member, element)),
-        not null when isRoot || AuthoredMember.IsRecord(value.GetType()) => AuthoredMember.Of(value.GetType()).Values.SelectMany(
-            inner => MentionsIn(node, isRoot ? inner.Name : $"{value.GetType().Name}.{inner.Name}", inner.Get(value))),
-        _ => [],
-    };
+    private static IEnumerable<(Node, string, string)> MentionsIn(
+        Node node, string member, object? value, bool isRoot = false) => value switch
+        {
+            string text => text == "" ? [] : [(node, member, text)],
+            EventList events => events.Calls.SelectMany(call => MentionsIn(node, call.Method.Name, call.Argument)),
+            IEnumerable list => list.Cast<object?>().SelectMany(element => MentionsIn(node, member, element)),
+            not null when isRoot || AuthoredMember.IsRecord(value.GetType()) => AuthoredMember.Of(value.GetType()).Values.SelectMany(
+                inner => MentionsIn(node, isRoot ? inner.Name : $"{value.GetType().Name}.{inner.Name}", inner.Get(value))),
+            _ => [],
+        };
 }

@@ -23,7 +23,8 @@ public static class ContentCheck
         var shared = content.Templates.Where(template => template.Area == "shared")
             .SelectMany(template => AssetBundleManager.GetPrefabs(template.Name)!.Instantiate(shelf).GetAllInTree<Component>(true))
             .ToList();
-        var chapters = Enumerable.Range(0, 10).Where(number => content.Templates.Any(template => template.Name == $"Mission{number}")).ToList();
+        var chapters = Enumerable.Range(0, 10)
+            .Where(number => content.Templates.Any(template => template.Name == $"Mission{number}")).ToList();
         foreach (int number in chapters)
         {
             AssetBundleLoad.AssetBundleLoadByChapter(number);

@@ -17,7 +17,10 @@ internal static class LayoutRules
         {
             var area = graphic.Node.Rect.Grown(graphic.HitPadding).Transformed(graphic.Node.WorldMatrix);
             if (Math.Min(area.Width, area.Height) is > 0 and < SmallestTarget && !IsBoardCell(graphic.Node))
-                yield return $"{ContentCheck.Name(graphic.Node)} is only {area.Width:0} x {area.Height:0}; a target is at least 44 each way";
+            {
+                yield return
+                    $"{ContentCheck.Name(graphic.Node)} is only {area.Width:0} x {area.Height:0}; a target is at least 44 each way";
+            }
 
             if (!IsInPopUp(graphic.Node) && (Inventory.Contains(area.Center) || HeadUpDisplay.Contains(area.Center)))
                 yield return $"{ContentCheck.Name(graphic.Node)} lies under the inventory or the head-up display";

@@ -43,8 +43,10 @@ internal static partial class ProgressRules
     public static IEnumerable<string> ItemUses(ChapterFacts chapter)
     {
         var items = Items(chapter);
-        var given = chapter.Under(GiveItems).Select(mention => mention.Text).Concat(items.Select(item => item.CompoundName)).ToHashSet();
-        var taken = chapter.Under(TakeItems).Select(mention => mention.Text).Concat(items.SelectMany(item => item.SecondaryCompound)).ToHashSet();
+        var given = chapter.Under(GiveItems).Select(mention => mention.Text)
+            .Concat(items.Select(item => item.CompoundName)).ToHashSet();
+        var taken = chapter.Under(TakeItems).Select(mention => mention.Text)
+            .Concat(items.SelectMany(item => item.SecondaryCompound)).ToHashSet();
         foreach (var item in items.Where(item => !chapter.Literals.Contains(item.Name)))
         {
             if (!given.Contains(item.Name))
@@ -68,7 +70,8 @@ internal static partial class ProgressRules
         var placed = chapter.Components.Concat(shared).Select(component => component.GetType()).Distinct().ToList();
         var declared = ClassName().Matches(chapter.Code).Select(match => match.Groups[1].Value).ToHashSet();
         return typeof(GameBase).Assembly.GetTypes()
-            .Where(type => declared.Contains(type.Name) && type.IsSubclassOf(typeof(Component)) && !placed.Exists(type.IsAssignableFrom))
+            .Where(type => declared.Contains(type.Name) && type.IsSubclassOf(typeof(Component)))
+            .Where(type => !placed.Exists(type.IsAssignableFrom))
             .Select(type => $"no scene uses the class {type.Name}");
     }
 

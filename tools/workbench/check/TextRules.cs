@@ -10,7 +10,8 @@ internal static class TextRules
         var dialogueBox = Window_Chat.OpenWindow()!.m_ContentText;
         var hintBox = AssetBundleManager.GetPrefabs(nameof(Window_AlreadyBuyTip))!
             .Instantiate<Window_AlreadyBuyTip>(new Node("Shelf") { Active = false, Size = Screen.Size }).m_TipText;
-        var messages = LanguageManager.Instance.m_Data!.languageText.Where(text => text.ID.StartsWith("TopTips_") || text.ID.StartsWith("QZ_"));
+        var messages = LanguageManager.Instance.m_Data!.languageText
+            .Where(text => text.ID.StartsWith("TopTips_") || text.ID.StartsWith("QZ_"));
         foreach (int language in new[] { LanguageManager.Chinese, LanguageManager.English, LanguageManager.Japanese })
         {
             GameDataManager.Language = language;

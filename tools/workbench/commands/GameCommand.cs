@@ -14,7 +14,8 @@ internal sealed class GameCommand : Command
         Add(size);
     }
 
-    public static Option<string> ListOption(string name, string description) => new(name) { HelpName = "A,B", Description = description };
+    public static Option<string> ListOption(string name, string description) =>
+        new(name) { HelpName = "A,B", Description = description };
 
     public static string[] Split(string? list) => list?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 

@@ -7,7 +7,7 @@ internal static class RunCommand
     public static Command Create()
     {
         var script = new Argument<string>("SCRIPT") { Description = "A file with one command a line, or - for standard input" };
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The save folder (default: none, saves are dropped)" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The save folder (default: saves are dropped)" };
         var chapter = new Option<int?>("--chapter") { Description = "Begin with a save in this chapter, and go into it" };
         var room = new Option<string>("--in") { HelpName = "ROOM", Description = "With --chapter: the room to begin in" };
         var keys = GameCommand.ListOption("--keys", "With --chapter: keys that are done");

@@ -15,7 +15,10 @@ internal static class WalkCommand
         var only = GameCommand.ListOption("--only", "Rehearse just the files whose names begin so, from --keys and --items");
         var keys = GameCommand.ListOption("--keys", "With --only: keys that are done");
         var items = GameCommand.ListOption("--items", "With --only: items that are held");
-        var command = new GameCommand("walk", "Play a chapter's walkthrough") { chapter, resume, wander, skip, share, shots, only, keys, items };
+        var command = new GameCommand("walk", "Play a chapter's walkthrough")
+        {
+            chapter, resume, wander, skip, share, shots, only, keys, items,
+        };
         command.SetAction(given =>
         {
             var options = command.PlayOptions(given);
@@ -32,7 +35,11 @@ internal static class WalkCommand
         {
             if (GameCommand.Split(given.GetValue(only)) is [_, ..] files)
             {
-                var start = new StartingSave(number) { Keys = GameCommand.Split(given.GetValue(keys)), Items = GameCommand.Split(given.GetValue(items)) };
+                var start = new StartingSave(number)
+                {
+                    Keys = GameCommand.Split(given.GetValue(keys)),
+                    Items = GameCommand.Split(given.GetValue(items)),
+                };
                 return $"rehearsed {walkthrough.Rehearse(files, start, given.GetValue(skip))} steps";
             }
 
@@ -62,10 +69,12 @@ internal static class WalkCommand
         }
     }
 
-    private static List<int> Share(IEnumerable<int> all, string? share) => Numbers(share ?? "1/1", '/') is [var first and > 0, var every and > 0]
-        ? [.. all.Where((_, index) => index % every == first - 1)]
-        : throw new PlayException("--share takes a share such as 1/4.");
+    private static List<int> Share(IEnumerable<int> all, string? share) =>
+        Numbers(share ?? "1/1", '/') is [var first and > 0, var every and > 0]
+            ? [.. all.Where((_, index) => index % every == first - 1)]
+            : throw new PlayException("--share takes a share such as 1/4.");
 
-    private static int[] Numbers(string text, char separator) =>
-        [.. text.Split(separator).Select(word => int.TryParse(word, out int number) ? number : throw new PlayException($"\"{word}\" is not a number."))];
+    private static int[] Numbers(string text, char separator) => Array.ConvertAll(
+        text.Split(separator),
+        word => int.TryParse(word, out int number) ? number : throw new PlayException($"\"{word}\" is not a number."));
 }

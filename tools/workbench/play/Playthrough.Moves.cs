@@ -17,7 +17,8 @@ public sealed partial class Playthrough
     /// <summary>From the logo, by the title's start button, into the saved chapter.</summary>
     public void Enter()
     {
-        WaitUntil(() => Targets.Named(nameof(Window_Start.Btn_StartGame)).Exists(node => node.Require<Button>().Responds), "the title");
+        WaitUntil(
+            () => Targets.Named(nameof(Window_Start.Btn_StartGame)).Exists(node => node.Require<Button>().Responds), "the title");
         Wait(1);
         Tap(nameof(Window_Start.Btn_StartGame));
         WaitUntil(() => Sight.Chapter is not null || Sight.IsOpen(WindowName.Window_Herald), "the chapter");

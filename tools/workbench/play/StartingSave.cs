@@ -31,7 +31,8 @@ public sealed record StartingSave(int Chapter)
         Merge(GameDataManager.m_SettingName,
             [("NowChapter", $"{Chapter}"), ("IsGuideOK", $"{TutorialDone}"), ("Gold", $"{Gold}")]);
         Merge(GameDataManager.m_InitMissionFileName + Chapter, [.. Keys.Select(key => (key, "1")), ("ExitSceneName", Scene ?? "")]);
-        Storage.WriteText(GameDataManager.m_InitBagFileName + Chapter, JsonSerializer.Serialize(new { data = Items }), byteOrderMark: true);
+        Storage.WriteText(
+            GameDataManager.m_InitBagFileName + Chapter, JsonSerializer.Serialize(new { data = Items }), byteOrderMark: true);
     }
 
     private sealed record Record(Dictionary<string, Entry> data);

@@ -44,7 +44,8 @@ public static class Targets
         return null;
     }
 
-    public static Vector2? PointOn(IEnumerable<Node> candidates) => candidates.Select(PointOn).FirstOrDefault(point => point is not null);
+    public static Vector2? PointOn(IEnumerable<Node> candidates) =>
+        candidates.Select(PointOn).FirstOrDefault(point => point is not null);
 
     public static bool TakesPointer(Node node) =>
         node.Components.Any(component => component.IsRunning && component is IPointerClick or IPointerDown or IDrag);
@@ -60,7 +61,8 @@ public static class Targets
     public static string Explain(string path) => Named(path) switch
     {
         [] => $"There is no {path} on the screen.",
-        [var node, ..] when Pointer.TopElementAt(node.WorldRect.Center) is { } top => $"{path} cannot be reached: {top.Node} takes the tap.",
+        [var node, ..] when Pointer.TopElementAt(node.WorldRect.Center) is { } top =>
+            $"{path} cannot be reached: {top.Node} takes the tap.",
         _ => $"{path} takes no taps, or lies off the screen.",
     };
 
@@ -68,7 +70,8 @@ public static class Targets
     private static bool Reaches(Node top, Node node) =>
         top == node || (top.IsWithin(node) && !(TakesPointer(top) && TakesPointer(node)));
 
-    private static bool Calls(Node node, string method) => node.Get<Button>()?.Clicked.Calls.Any(call => call.Method.Name == method) == true;
+    private static bool Calls(Node node, string method) =>
+        node.Get<Button>()?.Clicked.Calls.Any(call => call.Method.Name == method) == true;
 
     private static bool LiesBelow(Node node, ReadOnlySpan<string> ancestors)
     {

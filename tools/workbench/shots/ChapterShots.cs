@@ -42,7 +42,8 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
         {
             using var game = Start(null, [], held);
             Save(game, $"items-{number + 1}");
-            foreach (string item in held.Where(item => GameDataManager.GetItemInfo(item)!.m_ItemType is ItemType.BagPop or ItemType.Tip))
+            var opening = held.Where(item => GameDataManager.GetItemInfo(item)!.m_ItemType is ItemType.BagPop or ItemType.Tip);
+            foreach (string item in opening)
             {
                 game.Select(item);
                 Save(game, item);

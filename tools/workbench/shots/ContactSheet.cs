@@ -25,7 +25,8 @@ public static class ContactSheet
                 var cell = SKRect.Create(i % Columns * Width, i / Columns * (Height + Caption) + Caption, Width - 4, Height);
                 using var shot = SKImage.FromEncodedData(file);
                 sheet.Canvas.DrawImage(shot, cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
-                sheet.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), cell.Left + 4, cell.Top - 6, SKTextAlign.Left, font, ink);
+                sheet.Canvas.DrawText(
+                    Path.GetFileNameWithoutExtension(file), cell.Left + 4, cell.Top - 6, SKTextAlign.Left, font, ink);
             }
 
             using var image = sheet.Snapshot();

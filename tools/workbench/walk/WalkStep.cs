@@ -1,4 +1,4 @@
-using YamlDotNet.RepresentationModel;
+using TenthDoor.Packer;
 
 namespace TenthDoor.Workbench;
 
@@ -20,20 +20,19 @@ public sealed record WalkStep(string Source, string[] Done, string? Room, string
 
     public override string ToString() => $"{Source} ({string.Join(", ", Done)})";
 
-    private static IEnumerable<WalkStep> Read(string file)
+    private static IEnumerable<WalkStep> Read(string path)
     {
-        var yaml = new YamlStream();
-        yaml.Load(new StringReader(File.ReadAllText(file)));
-        return yaml.Documents
-            .SelectMany(document => ((YamlSequenceNode)document.RootNode).OfType<YamlMappingNode>())
-            .Select(step => new WalkStep(
-                $"{Path.GetFileName(file)}:{step.Start.Line}", Texts(step, "done"), Texts(step, "in").FirstOrDefault(), Texts(step, "do"))
-            {
-                ShutsIn = Texts(step, "shutsIn") is ["true"],
-            });
+        var file = new ContentFile(path, Path.GetFileName(path));
+        return file.ReadYaml().Items.Select(step => From(new WalkthroughStep(file, step.Map)));
     }
 
-    private static string[] Texts(YamlMappingNode step, string key) => !step.Children.TryGetValue(key, out var value)
-        ? []
-        : value is YamlSequenceNode list ? [.. list.Select(entry => entry.ToString())] : [value.ToString()];
+    private static WalkStep From(WalkthroughStep step)
+    {
+        var keys = step.Keys;
+        string[] commands = [.. (keys["do"]?.Items ?? []).Select(command => command.Text)];
+        return new WalkStep($"{step.File.Key}:{keys.Place.Line}", step.Done, keys["in"]?.Text, commands)
+        {
+            ShutsIn = keys["shutsIn"]?.Flag ?? false,
+        };
+    }
 }

@@ -15,7 +15,8 @@ public sealed class Wanderer(Playthrough game, Random random)
         {
             // The head-up display's windows would swallow most of the moves.
             bool strays = random.Next(25) == 0;
-            List<Node> tappable = [.. Sight.Tappable().Where(node => IsPartOfPlay(node) && (strays || node.GetAbove<Window_Common>() is null))];
+            List<Node> tappable =
+                [.. Sight.Tappable().Where(node => IsPartOfPlay(node) && (strays || node.GetAbove<Window_Common>() is null))];
             var point = AnyOf(tappable);
             switch (random.Next(10))
             {

@@ -11,7 +11,9 @@ public static class BDTrackAdapter
 
     public static void updateLevelEventWithLevel(int level) { }
 
-    public static void questEventWithQuestID(string questID, string questType, string questName, int questNumer, string description) { }
+    public static void questEventWithQuestID(
+        string questID, string questType, string questName, int questNumer, string description)
+    { }
 
     public static void EventV3(string sEventID, string param) { }
 }

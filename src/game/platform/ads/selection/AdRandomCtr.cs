@@ -95,6 +95,7 @@ public static class AdRandomCtr
         return [.. keys.Select((key, i) => new ItemRandomObject(i, TypeNamed(key), weights[i] * 100))];
     }
 
-    private static ADTYPE TypeNamed(string key) =>
-        Enum.GetNames<ADTYPE>().Contains(key) ? Enum.Parse<ADTYPE>(key) : throw new FormatException($"\"{key}\" is not an ad network.");
+    private static ADTYPE TypeNamed(string key) => Enum.GetNames<ADTYPE>().Contains(key)
+        ? Enum.Parse<ADTYPE>(key)
+        : throw new FormatException($"\"{key}\" is not an ad network.");
 }

@@ -50,7 +50,9 @@ internal static class AdSelection
         _ => 10,
     };
 
-    /// <summary>A weighted pick among the other ready types. These include "any network", which may come to the excluded one.</summary>
+    /// <summary>
+    /// A weighted pick among the other ready types. These include "any network", which may come to the excluded one.
+    /// </summary>
     public static ADTYPE PickOther(ADTYPE excluded, Func<ADTYPE, bool> isReady)
     {
         var others = Enum.GetValues<ADTYPE>()
