@@ -77,6 +77,8 @@ internal static class HintPicture
             canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, rect.Left, rect.Top), fade);
         }
 
+        if (node.Get(typeof(RectMask)) is not null)
+            canvas.ClipRect(rect);
         foreach (var child in node.Children)
             Draw(canvas, child, shown);
     }
