@@ -6,13 +6,22 @@ namespace TenthDoor.Desktop;
 /// <summary>Hands the window's events to the stage, steps it sixty times a second, and sleeps in between.</summary>
 internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker speaker, Task dataCheck)
 {
-    // After a longer stall the game carries on from where it stood instead of racing to catch up.
-    private const int MostStepsAFrame = 5;
+    // Of a longer stall only this much is made up for, so that the game never races.
+    private const int MostStepsAFrame = 8;
+
+    // Left alone, the loop takes several steps to a frame: four while nothing moves, two while only a part of the picture does.
+    private const int StillFramesBeforeDozing = 30;
+    private const int FramesBeforeDozing = 3 * Clock.StepsPerSecond;
+    private const float LargeChange = 0.6f;
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
     private bool closed;
     private bool minimised;
+    private int stillFrames;
+    private int calmFrames;
+
+    private int StepsToSleepThrough => stillFrames > StillFramesBeforeDozing ? 3 : calmFrames > FramesBeforeDozing ? 1 : 0;
 
     /// <summary>Returns when the window is closed, the game quits, its data proves damaged, or <paramref name="until"/> holds.</summary>
     public void Run(Func<bool> until)
@@ -26,18 +35,29 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
                 Handle(happening);
 
             if (watch.Elapsed - due > StepLength * MostStepsAFrame)
-                due = watch.Elapsed;
+                due = watch.Elapsed - StepLength * MostStepsAFrame;
             for (var now = watch.Elapsed; due <= now && !stage.QuitRequested; due += StepLength)
                 stage.Step();
-            if (!minimised)
-                window.Draw();
-            if (due - watch.Elapsed is { Ticks: > 0 } rest)
-                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            var changed = minimised ? 0 : window.Draw();
+            (stillFrames, calmFrames) = (changed > 0 ? 0 : stillFrames + 1, changed > LargeChange ? 0 : calmFrames + 1);
+            Sleep(due + StepLength * StepsToSleepThrough - watch.Elapsed);
         }
+    }
+
+    /// <summary>An event ends a doze at once.</summary>
+    private void Sleep(TimeSpan rest)
+    {
+        if (rest <= TimeSpan.Zero)
+            return;
+        if (StepsToSleepThrough > 0)
+            SDL_WaitEventTimeout(null, (int)rest.TotalMilliseconds + 1);
+        else
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }
 
     private void Handle(in SDL_Event happening)
     {
+        stillFrames = calmFrames = 0;
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT:

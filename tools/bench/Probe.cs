@@ -45,7 +45,9 @@ internal sealed class Probe(GameLoop loop, TimedHand hand, TimeSpan firstFrame)
         game.Enter();
         game.Settle();
         game.Wait(5);
-        RunFor(seconds: 1);
+
+        // The loop dozes only after three seconds, and the runtime spends them compiling it afresh.
+        RunFor(seconds: 3.5);
         var (watch, before) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         RunFor(seconds: 3);
         return [(Environment.CpuUsage.TotalTime - before) / watch.Elapsed * 100];

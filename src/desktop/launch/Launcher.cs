@@ -13,8 +13,9 @@ internal static class Launcher
     /// <summary>Starts the game, draws its first frame, and leaves the running of it to <paramref name="run"/>.</summary>
     public static void Play(Options options, Action<GameLoop, GameWindow> run)
     {
+        Allocator.ReturnFreedPixels();
+        WarmUp.Begin();
         var dataCheck = GameData.Check();
-        _ = Task.Run(Fonts.Warm);
         using var window = new GameWindow(options);
         using var onTerminate = HostSystem.CloseWindowOn(PosixSignal.SIGTERM);
         using var onInterrupt = HostSystem.CloseWindowOn(PosixSignal.SIGINT);

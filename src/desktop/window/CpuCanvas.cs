@@ -5,7 +5,7 @@ namespace TenthDoor.Desktop;
 /// <summary>Draws straight into the window's own pixels, and hands the system only those that changed.</summary>
 internal sealed unsafe class CpuCanvas : ICanvas
 {
-    private SKSurface? surface;
+    private readonly SKPixmap target = new();
     private (nint Pixels, int Width, int Height) wrapped;
 
     public CpuCanvas(SDL_Window* window)
@@ -18,31 +18,31 @@ internal sealed unsafe class CpuCanvas : ICanvas
 
     public SDL_Window* Window { get; }
 
-    public void Present(Renderer renderer)
+    public SKRectI[] Present(Renderer renderer)
     {
         var pixels = SDL_GetWindowSurface(Window);
         if (pixels is null)
             throw new LaunchException($"The window cannot be drawn in ({SDL_GetError()}).");
-        if (surface is null || wrapped != (pixels->pixels, pixels->w, pixels->h))
+        if (wrapped != (pixels->pixels, pixels->w, pixels->h))
         {
-            surface?.Dispose();
             var info = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Opaque);
-            surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+            target.Reset(info, pixels->pixels, pixels->pitch);
             wrapped = (pixels->pixels, pixels->w, pixels->h);
             renderer.Invalidate();
         }
 
-        var changed = Array.ConvertAll(
-            renderer.Draw(surface.Canvas), area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+        var changed = renderer.Draw(target);
         if (changed.Length == 0)
-            return;
-        fixed (SDL_Rect* areas = changed)
+            return changed;
+        var rects = Array.ConvertAll(changed, area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+        fixed (SDL_Rect* areas = rects)
             SDL_UpdateWindowSurfaceRects(Window, areas, changed.Length);
+        return changed;
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
+        target.Dispose();
         SDL_DestroyWindow(Window);
     }
 

@@ -56,7 +56,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(canvas.Window);
 
-    public void Draw() => canvas.Present(Renderer);
+    /// <summary>Gives the share of the window that had changed.</summary>
+    public float Draw()
+    {
+        var current = Renderer;
+        return canvas.Present(current).Sum(area => (float)area.Width * area.Height) / (current.Viewport.Width * current.Viewport.Height);
+    }
 
     /// <summary>The system has lost the window's pixels.</summary>
     public void Invalidate() => renderer?.Invalidate();

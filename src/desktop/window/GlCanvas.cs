@@ -44,16 +44,18 @@ internal sealed unsafe class GlCanvas : ICanvas
         return null;
     }
 
-    public void Present(Renderer renderer)
+    public SKRectI[] Present(Renderer renderer)
     {
-        if (renderer.Survey().Length == 0)
-            return;
+        var changed = renderer.Survey();
+        if (changed.Length == 0)
+            return changed;
         var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(renderer.Viewport.Width, renderer.Viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         renderer.PaintAll(surface.Canvas);
         context!.Flush();
         SDL_GL_SwapWindow(Window);
+        return changed;
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TenthDoor.Desktop;
 
 /// <summary>A window together with one way of getting frames into it.</summary>
@@ -5,6 +7,6 @@ internal unsafe interface ICanvas : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>Shows the stage as it is now. Costs next to nothing when nothing has changed.</summary>
-    void Present(Renderer renderer);
+    /// <summary>Shows the stage as it is now, and gives the areas that changed. With none it costs next to nothing.</summary>
+    SKRectI[] Present(Renderer renderer);
 }

@@ -1,14 +1,14 @@
 namespace TenthDoor.Engine;
 
 /// <summary>
-/// A file of named assets. An asset is read when it is first asked for, and is the same object from then on.
+/// A file of named assets. An asset is read when it is first asked for, and is the same object for as long as anyone holds it.
 /// Names are matched without regard to case.
 /// </summary>
 public sealed class Bundle
 {
     private readonly BundleFile file;
     private readonly ILookup<string, BundleFile.Entry> entries;
-    private readonly Dictionary<BundleFile.Entry, object> loaded = [];
+    private readonly Dictionary<BundleFile.Entry, WeakReference<object>> loaded = [];
 
     private Bundle(string name, BundleFile file)
     {
@@ -56,8 +56,9 @@ public sealed class Bundle
     /// <exception cref="BundleException">An asset is damaged.</exception>
     public void Verify()
     {
+        var buffer = new byte[1 << 15];
         foreach (var entry in file.Entries)
-            file.Read(entry);
+            file.Inflate(entry, buffer);
     }
 
     public bool Contains(string name) => entries.Contains(name);
@@ -74,8 +75,8 @@ public sealed class Bundle
         if (entry is null || !IsLoaded)
             return null;
 
-        if (!loaded.TryGetValue(entry, out var asset))
-            loaded[entry] = asset = file.Read(entry).Unpack();
+        if (!loaded.TryGetValue(entry, out var known) || !known.TryGetTarget(out var asset))
+            loaded[entry] = new(asset = file.Read(entry).Unpack());
         return (T)asset;
     }
 

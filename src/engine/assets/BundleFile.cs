@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
 
 namespace TenthDoor.Engine;
 
@@ -9,7 +8,7 @@ namespace TenthDoor.Engine;
 /// </summary>
 public sealed class BundleFile : IDisposable
 {
-    private const int Signature = 0x01_42_44_54;
+    private const int Signature = 0x02_42_44_54;
 
     private readonly Stream stream;
     private readonly string title;
@@ -50,7 +49,7 @@ public sealed class BundleFile : IDisposable
         using var writer = new BinaryWriter(file);
         writer.Write(Signature);
         writer.Write((int)index.Length);
-        writer.Write(SHA256.HashData(index.ToArray()));
+        writer.Write(Checksum(index.ToArray()));
         index.WriteTo(file);
         foreach (var (_, bytes) in stored)
             writer.Write(bytes);
@@ -61,27 +60,35 @@ public sealed class BundleFile : IDisposable
 
     internal PackedAsset Read(Entry entry)
     {
+        var bytes = new byte[entry.Length];
+        Inflate(entry, bytes);
+        return new PackedAsset(entry.Kind, entry.Name, bytes);
+    }
+
+    /// <summary>Reads an asset through, and so verifies it. A buffer that is too short is filled over and over.</summary>
+    internal void Inflate(Entry entry, Span<byte> buffer)
+    {
         try
         {
-            var stored = new byte[entry.StoredLength];
             lock (stream)
             {
                 stream.Position = entry.Offset;
-                stream.ReadExactly(stored);
+                using var zlib = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true);
+                for (var left = entry.Length; left > 0; left -= buffer.Length)
+                    zlib.ReadExactly(buffer[..Math.Min(left, buffer.Length)]);
+
+                // Reading on to the end is what verifies the checksum.
+                if (zlib.ReadByte() >= 0)
+                    throw new InvalidDataException();
             }
-
-            var bytes = new byte[entry.Length];
-            using var zlib = new ZLibStream(new MemoryStream(stored), CompressionMode.Decompress);
-            zlib.ReadExactly(bytes);
-
-            // Reading on to the end is what verifies the checksum.
-            return zlib.ReadByte() < 0 ? new PackedAsset(entry.Kind, entry.Name, bytes) : throw new InvalidDataException();
         }
         catch (Exception fault) when (IsDamage(fault))
         {
             throw Damaged(fault);
         }
     }
+
+    private static uint Checksum(byte[] bytes) => bytes.Aggregate(uint.MaxValue, BitOperations.Crc32C);
 
     private static bool IsDamage(Exception fault) => fault is IOException or InvalidDataException;
 
@@ -102,9 +109,9 @@ public sealed class BundleFile : IDisposable
         if (signature != Signature || length < 0 || length > stream.Length)
             throw new InvalidDataException();
 
-        var checksum = reader.ReadBytes(SHA256.HashSizeInBytes);
+        var checksum = reader.ReadUInt32();
         var index = reader.ReadBytes(length);
-        if (!checksum.AsSpan().SequenceEqual(SHA256.HashData(index)))
+        if (checksum != Checksum(index))
             throw new InvalidDataException();
 
         var entries = new List<Entry>();

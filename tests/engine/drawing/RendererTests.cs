@@ -40,14 +40,15 @@ public sealed class RendererTests : DrawingTest
 
         using var renderer = new Renderer(width, height) { RasterBudget = 0 };
         using SKBitmap patched = new(width, height), whole = new(width, height);
-        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
+        using var patchedPixels = patched.PeekPixels();
+        using var wholeCanvas = new SKCanvas(whole);
         for (var frame = 0; frame < 600; frame++)
         {
             // Quiet stretches, in which only the specks move, let the backdrop form.
             if (frame % 150 < 100)
                 changes[dice.Next(changes.Length)](images[dice.Next(images.Count)]);
             Stage.Step();
-            renderer.Draw(patchedCanvas);
+            renderer.Draw(patchedPixels);
             renderer.PaintAll(wholeCanvas);
 
             // Skia smooths a slanted edge a little differently where a clip cuts it.
@@ -87,6 +88,23 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void APictureThatHasGrownComesToRestSharp()
+    {
+        var disc = Put(new Image { Picture = Disc() }, 80, 80);
+        using var renderer = new Renderer(400, 200);
+        using var grown = new SKBitmap(400, 200);
+        using var pixels = grown.PeekPixels();
+        foreach (var scale in (float[])[0.1f, 0.3f, 0.7f, 1.1f, 1, 1])
+        {
+            disc.Node.Scale = new Vector2(scale);
+            renderer.Draw(pixels);
+        }
+
+        using var fresh = SKBitmap.Decode(Renderer.Snapshot(400, 200));
+        Assert.Equal(0, Differences(grown, fresh).Channels);
+    }
+
+    [Fact]
     public void HiddenPicturesAreWarmedNearestFirstAsFarAsTheBudgetGoes()
     {
         var rooms = Enumerable.Range(0, 5).Select(_ => Put(new Image { Picture = Disc() })).ToList();
@@ -94,7 +112,7 @@ public sealed class RendererTests : DrawingTest
         foreach (var image in rooms.Append(closeUp))
             image.Node.Active = image == rooms[3];
 
-        var warmed = Neighbours.Of(rooms[3].Node, viewScale: 1, budget: 3 * 80 * 80 * 4);
+        var warmed = Neighbours.Of(rooms[3].Node, viewScale: 1, least: 0, budget: 3 * 80 * 80 * 4);
         Assert.Equal([closeUp.Picture, rooms[2].Picture, rooms[4].Picture], warmed.Select(key => key.Picture));
     }
 

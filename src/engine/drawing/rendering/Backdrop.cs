@@ -7,7 +7,8 @@ internal sealed class Backdrop : IDisposable
 {
     private const int FramesToTrust = 20;
 
-    private SKSurface? surface;
+    private SKBitmap? bitmap;
+    private SKPixmap? pixels;
     private int frames;
     private int stillThroughout = int.MaxValue;
 
@@ -28,19 +29,23 @@ internal sealed class Backdrop : IDisposable
         return worthwhile;
     }
 
-    /// <summary>Gives the canvas on which the caller paints the lowest <paramref name="count"/> items.</summary>
-    public SKCanvas Begin(Viewport view, int count)
+    /// <summary>Gives the pixels on which the caller paints the lowest <paramref name="count"/> items.</summary>
+    public SKPixmap Begin(Viewport view, int count)
     {
-        surface ??= SKSurface.Create(new SKImageInfo(view.Width, view.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        bitmap ??= new SKBitmap(view.Width, view.Height, isOpaque: true);
         Count = count;
-        return surface.Canvas;
+        return pixels ??= bitmap.PeekPixels();
     }
 
     public void Paint(SKCanvas canvas)
     {
-        using var image = surface!.Snapshot();
+        using var image = SKImage.FromPixels(pixels);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        bitmap?.Dispose();
+    }
 }

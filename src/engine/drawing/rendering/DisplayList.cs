@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace TenthDoor.Engine;
 
 /// <summary>What is to be seen of a stage in one frame, bottom first.</summary>
-internal sealed class DisplayList(Viewport view)
+internal sealed class DisplayList(Viewport view, RasterCache rasters)
 {
     private readonly List<DrawItem> items = [];
     private readonly Dictionary<(Component Owner, int Slot), int> places = [];
@@ -25,7 +25,7 @@ internal sealed class DisplayList(Viewport view)
         for (var i = 0; i < surfaces.Count; i++)
         {
             var node = surfaces[i].Node;
-            Visit(node, node.WorldMatrix * view.WorldToPixels, OpacityOf(node.Parent), null);
+            Visit(node, Modifiers.Of(node), node.WorldMatrix * view.WorldToPixels, OpacityOf(node.Parent), null);
         }
     }
 
@@ -43,19 +43,17 @@ internal sealed class DisplayList(Viewport view)
         return keys;
     }
 
-    private static float OpacityOf(Node? node) => node is null ? 1 : OwnOpacity(node) * OpacityOf(node.Parent);
+    private static float OpacityOf(Node? node) => node is null ? 1 : Modifiers.Of(node).Opacity * OpacityOf(node.Parent);
 
-    private static float OwnOpacity(Node node) => node.Get<GroupOpacity>() is { Enabled: true } group ? group.Alpha : 1;
-
-    private void Visit(Node node, Matrix3x2 toPixels, float opacity, MaskChain? mask)
+    private void Visit(Node node, Modifiers modifiers, Matrix3x2 toPixels, float opacity, MaskChain? mask)
     {
-        opacity *= OwnOpacity(node);
+        opacity *= modifiers.Opacity;
         if (opacity <= 0 || !(MathF.Abs(toPixels.GetDeterminant()) > 1e-9f))
             return;
-        if (node.Get<RectMask>() is { Enabled: true })
-            mask = new MaskChain(mask, Placement.Of(node.Rect, toPixels));
+        if (modifiers.Clips)
+            mask = Within(mask, Placement.Of(node.Rect, toPixels));
 
-        var stencil = node.Get<PictureMask>() is { Enabled: true } found ? found : null;
+        var stencil = modifiers.Stencil;
         for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -76,10 +74,14 @@ internal sealed class DisplayList(Viewport view)
             mask = StencilOf(node, toPixels, mask);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true } child && child.Get<Surface>() is not { IsRunning: true })
-                Visit(child, child.LocalMatrix * toPixels, opacity, mask);
+            if (node.Children[i] is { Active: true } child && Modifiers.Of(child) is { IsSurface: false } own)
+                Visit(child, own, child.LocalMatrix * toPixels, opacity, mask);
         }
     }
+
+    /// <summary>A box that holds the whole screen masks nothing, and masked items miss the renderer's short cuts.</summary>
+    private MaskChain? Within(MaskChain? outer, Placement box) =>
+        box.IsUpright && box.Pixels.Contains(view.Area) ? outer : new MaskChain(outer, box);
 
     private MaskChain StencilOf(Node node, Matrix3x2 toPixels, MaskChain? outer)
     {
@@ -116,7 +118,7 @@ internal sealed class DisplayList(Viewport view)
         {
             item.Raster = IsAtRest(item) || image.Border > 0
                 ? RasterKey.For(image, picture, item.Place.Scale, view.Scale)
-                : RasterKey.Near(picture, rect.Size * item.Place.Scale, view.Scale);
+                : rasters.StandInFor(RasterKey.Near(picture, rect.Size * item.Place.Scale, view.Scale), view.Scale);
         }
 
         Add(item);

@@ -5,7 +5,7 @@ namespace TenthDoor.Engine;
 /// <summary>A picture's pixels. <paramref name="Area"/> places them against the top left of the picture's box.</summary>
 internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
 {
-    private const int BandHeight = 128;
+    private const int BandHeight = 96;
 
     public long Bytes => 4L * Area.Width * Area.Height;
 
@@ -23,7 +23,7 @@ internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
             return new Raster(null, default, false);
 
         using var bitmap = new SKBitmap(InfoFor(area.Size));
-        Parallel.For(0, (area.Height - 1) / BandHeight + 1, new ParallelOptions { MaxDegreeOfParallelism = hurry ? 4 : 1 }, band =>
+        Parallel.For(0, (area.Height - 1) / BandHeight + 1, new ParallelOptions { MaxDegreeOfParallelism = hurry ? -1 : 1 }, band =>
         {
             var top = band * BandHeight;
             var info = InfoFor(new SKSizeI(area.Width, Math.Min(BandHeight, area.Height - top)));

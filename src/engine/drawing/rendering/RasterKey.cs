@@ -3,6 +3,9 @@ namespace TenthDoor.Engine;
 /// <summary>A picture with its box at a size in pixels. A whole raster is that box; others are trimmed to their ink.</summary>
 internal readonly record struct RasterKey(Picture Picture, int Version, int Width, int Height, bool Whole)
 {
+    public const int FewestDoublings = -3;
+
+    private const int MostDoublings = 2;
     private const float LongestSide = 8192;
     private const float MostPixels = 4096 * 4096;
 
@@ -29,6 +32,10 @@ internal readonly record struct RasterKey(Picture Picture, int Version, int Widt
     {
         var native = picture.Size * viewScale;
         var ratio = MathF.Max(pixels.X / native.X, pixels.Y / native.Y);
-        return At(picture, native * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(ratio) - 0.6f), -3, 2)));
+        return Doubled(picture, viewScale, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(ratio) - 0.6f), FewestDoublings, MostDoublings));
     }
+
+    /// <summary>The picture's own size, doubled so many times; halved, below 0.</summary>
+    public static RasterKey Doubled(Picture picture, float viewScale, int times) =>
+        At(picture, picture.Size * viewScale * MathF.Pow(2, times));
 }

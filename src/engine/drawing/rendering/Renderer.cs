@@ -8,11 +8,11 @@ namespace TenthDoor.Engine;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    private const int ScreensInBudget = 10;
+    private const int ScreensInBudget = 4;
 
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
-    private readonly Painter painter;
+    private readonly StripPainter strips;
     private readonly Damage damage;
     private DisplayList shown;
     private DisplayList spare;
@@ -25,8 +25,8 @@ public sealed class Renderer : IDisposable
     {
         Viewport = new Viewport(width, height, Screen.Size);
         RasterBudget = ScreensInBudget * 4L * width * height;
-        (shown, spare) = (new DisplayList(Viewport), new DisplayList(Viewport));
-        painter = new Painter(rasters);
+        (shown, spare) = (new DisplayList(Viewport, rasters), new DisplayList(Viewport, rasters));
+        strips = new StripPainter(rasters);
         damage = new Damage(width, height);
         Invalidate();
     }
@@ -76,8 +76,8 @@ public sealed class Renderer : IDisposable
         return changed;
     }
 
-    /// <summary>Brings a canvas that still holds the last frame up to date, and gives the areas it painted.</summary>
-    public SKRectI[] Draw(SKCanvas canvas)
+    /// <summary>Brings pixels that still hold the last frame up to date, and gives the areas it painted.</summary>
+    public SKRectI[] Draw(SKPixmap target)
     {
         var changed = Survey();
         if (changed.Length == 0)
@@ -87,27 +87,26 @@ public sealed class Renderer : IDisposable
         while (flat > 0 && shown.Items[flat - 1].Mask is not null)
             flat--;
         if (flat > backdrop.Count)
-            Paint(backdrop.Begin(Viewport, flat), shown.Items[..flat], flattened: 0);
-
-        using var region = new SKRegion();
-        region.SetRects(changed);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRegion(region);
-        Paint(canvas, shown.Items, backdrop.Count);
+            strips.Paint(backdrop.Begin(Viewport, flat), [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items[..flat], 0));
+        strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Count));
         return changed;
     }
 
     /// <summary>Paints all that the last <see cref="Survey"/> saw, for a canvas that keeps nothing between frames.</summary>
-    public void PaintAll(SKCanvas canvas) => Paint(canvas, shown.Items, flattened: 0);
+    public void PaintAll(SKCanvas canvas)
+    {
+        using var painter = new Painter(rasters);
+        Paint(canvas, painter, shown.Items, flattened: 0);
+    }
 
     public void Dispose()
     {
-        painter.Dispose();
+        strips.Dispose();
         backdrop.Dispose();
         rasters.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int flattened)
+    private void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<DrawItem> items, int flattened)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Save();
@@ -138,14 +137,17 @@ public sealed class Renderer : IDisposable
                 largestNew = (item.Owner.Node, item.Raster.Bytes);
         }
 
-        // A large picture that has just appeared is a new scene, and what lies hidden near it is likely to be next.
+        // A large picture that has just appeared is a new scene, and one like it that lies hidden nearby is likely to be next.
         var newScene = largestNew.Bytes > (long)Viewport.Width * Viewport.Height;
         if (!missing && !newScene)
             return;
+
+        // Room is made beforehand too, so that the old scene and the new are never held at once.
         var needed = shown.Rasters();
+        rasters.Trim(RasterBudget, needed);
         rasters.Prepare(needed);
         if (newScene)
-            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, RasterBudget / 2));
+            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, least: largestNew.Bytes * 2 / 3, RasterBudget / 3));
         rasters.Trim(RasterBudget, needed);
     }
 }

@@ -61,6 +61,9 @@ public static class JsonUtil
         }
     }
 
+    /// <summary>Does the slow work of a type's first reading now. Safe on any thread.</summary>
+    public static void Warm(Type type, bool ignoreCase) => JsonSerializer.Deserialize("{}", type, ignoreCase ? AnyCase : OneLine);
+
     private static void PutFieldsFirst(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member is { Order: 0, AttributeProvider: PropertyInfo }))

@@ -49,6 +49,10 @@ public class SoundManager : Component
     {
         var music = Find(SoundName);
         var wasPlaying = m_ASBGM.IsPlaying;
+
+        // Music is too large to keep once it has played.
+        if (music is not null)
+            m_SoundDic.Remove(music.Name);
         if (wasPlaying && m_ASBGM.Sound == music)
             return;
 

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace TenthDoor.Engine;
+
+/// <summary>Paints areas of a block of pixels. Where one is large, they are cut into strips, which the cores share.</summary>
+internal sealed class StripPainter(RasterCache rasters) : IDisposable
+{
+    private const int Strips = 8;
+    private const float ShareWorthCutting = 0.1f;
+
+    private readonly Painter[] painters = [.. Enumerable.Range(0, Strips).Select(_ => new Painter(rasters))];
+
+    public void Paint(SKPixmap target, SKRectI[] areas, Action<SKCanvas, Painter> paint)
+    {
+        using var region = new SKRegion();
+        region.SetRects(areas);
+        var (bounds, share) = (region.Bounds, areas.Max(area => (float)area.Width * area.Height) / (target.Width * target.Height));
+        if (share < ShareWorthCutting)
+            PaintStrip(0, strips: 1);
+        else
+            Parallel.For(0, Strips, strip => PaintStrip(strip, Strips));
+
+        void PaintStrip(int strip, int strips)
+        {
+            using var surface = SKSurface.Create(target);
+            var (top, bottom) = (bounds.Height * strip / strips, bounds.Height * (strip + 1) / strips);
+            surface.Canvas.ClipRect(new SKRect(bounds.Left, bounds.Top + top, bounds.Right, bounds.Top + bottom));
+            surface.Canvas.ClipRegion(region);
+            paint(surface.Canvas, painters[strip]);
+        }
+    }
+
+    public void Dispose() => Array.ForEach(painters, painter => painter.Dispose());
+}
