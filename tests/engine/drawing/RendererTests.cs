@@ -8,6 +8,7 @@ public sealed class RendererTests : DrawingTest
     [InlineData(1, 400, 200, 0)]
     [InlineData(2, 517, 333, 0)]
     [InlineData(3, 700, 231, 35)]
+    [InlineData(4, 1001, 500, 0)]
     public void RedrawingWhatChangedGivesTheSamePixelsAsRedrawingAll(int seed, int width, int height, float turn)
     {
         var dice = new Random(seed);

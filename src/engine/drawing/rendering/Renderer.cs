@@ -87,7 +87,11 @@ public sealed class Renderer : IDisposable
         while (flat > 0 && shown.Items[flat - 1].Mask is not null)
             flat--;
         if (flat > backdrop.Count)
-            strips.Paint(backdrop.Begin(Viewport, flat), [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items[..flat], 0));
+        {
+            var flattened = backdrop.Begin(Viewport, flat);
+            strips.Paint(flattened, [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items[..flat], 0));
+        }
+
         strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Count));
         return changed;
     }

@@ -6,7 +6,7 @@ namespace TenthDoor.Engine;
 internal sealed class StripPainter(RasterCache rasters) : IDisposable
 {
     private const int Strips = 8;
-    private const float ShareWorthCutting = 0.1f;
+    private const int PixelsWorthCutting = 200_000;
 
     private readonly Painter[] painters = [.. Enumerable.Range(0, Strips).Select(_ => new Painter(rasters))];
 
@@ -14,8 +14,8 @@ internal sealed class StripPainter(RasterCache rasters) : IDisposable
     {
         using var region = new SKRegion();
         region.SetRects(areas);
-        var (bounds, share) = (region.Bounds, areas.Max(area => (float)area.Width * area.Height) / (target.Width * target.Height));
-        if (share < ShareWorthCutting)
+        var bounds = region.Bounds;
+        if (areas.All(area => area.Width * area.Height < PixelsWorthCutting))
             PaintStrip(0, strips: 1);
         else
             Parallel.For(0, Strips, strip => PaintStrip(strip, Strips));
