@@ -137,12 +137,16 @@ public sealed class Renderer : IDisposable
             if (item.Picture is null)
                 continue;
             missing |= !rasters.Holds(item.Raster);
-            if (item.Raster.Bytes > largestNew.Bytes && item.Owner is Image && spare.IndexOf(item) < 0)
-                largestNew = (item.Owner.Node, item.Raster.Bytes);
+
+            // A close-up appears small, and grows to its own size.
+            var bytes = Math.Max(item.Raster.Bytes, RasterKey.Doubled(item.Picture, Viewport.Scale, 0).Bytes);
+            if (bytes > largestNew.Bytes && item.Owner is Image && spare.IndexOf(item) < 0)
+                largestNew = (item.Owner.Node, bytes);
         }
 
         // A large picture that has just appeared is a new scene, and one like it that lies hidden nearby is likely to be next.
-        var newScene = largestNew.Bytes > (long)Viewport.Width * Viewport.Height;
+        var screen = 4L * Viewport.Width * Viewport.Height;
+        var newScene = largestNew.Bytes > screen / 4;
         if (!missing && !newScene)
             return;
 
@@ -151,7 +155,7 @@ public sealed class Renderer : IDisposable
         rasters.Trim(RasterBudget, needed);
         rasters.Prepare(needed);
         if (newScene)
-            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, least: largestNew.Bytes * 2 / 3, RasterBudget / 3));
+            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, least: largestNew.Bytes - screen * 2 / 5, RasterBudget * 3 / 5));
         rasters.Trim(RasterBudget, needed);
     }
 }
