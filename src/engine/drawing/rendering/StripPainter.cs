@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TenthDoor.Engine;
 
-/// <summary>Paints areas of a block of pixels. Where one is large, they are cut into strips, which the cores share.</summary>
+/// <summary>Paints areas of a block of pixels. Many pixels at once are cut into strips, which the cores share.</summary>
 internal sealed class StripPainter(RasterCache rasters) : IDisposable
 {
     private const int Strips = 8;
@@ -15,7 +15,7 @@ internal sealed class StripPainter(RasterCache rasters) : IDisposable
         using var region = new SKRegion();
         region.SetRects(areas);
         var bounds = region.Bounds;
-        if (areas.All(area => area.Width * area.Height < PixelsWorthCutting))
+        if (areas.Sum(area => area.Width * area.Height) < PixelsWorthCutting)
             PaintStrip(0, strips: 1);
         else
             Parallel.For(0, Strips, strip => PaintStrip(strip, Strips));
