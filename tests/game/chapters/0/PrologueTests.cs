@@ -95,6 +95,17 @@ public class PrologueTests
         Assert.Equal((!heard, true), (Sight.IsDone("C1109"), Sight.IsDone("SayChatC1109")));
     }
 
+    [Fact]
+    public void GoingToTheTitleFromTheKeyBoxLeavesTheThoughtForLater()
+    {
+        var start = new StartingSave(0) { TutorialDone = true, Keys = ["R0_KeyBox", "M0_GetDoorKey"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap keyBox OnClickSetting Btn_Home; wait 1");
+        Assert.False(Sight.IsTalking);
+        game.Run("start; tap keyBox; back");
+        Assert.True(Sight.IsDone("C1109"));
+    }
+
     private static void WalkIntoTheHouse(Playthrough game)
     {
         new Walkthrough(0).WalkOn(game);

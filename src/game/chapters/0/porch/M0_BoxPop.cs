@@ -8,7 +8,10 @@ public class M0_BoxPop : LockColorBase
     public override void Close()
     {
         base.Close();
-        if (IsDo("M0_GetDoorKey") && !IsDo(ThoughtHeard))
+
+        // The chapter shuts its close-ups as it closes, and the thought would then be spoken over the title.
+        var isLeaving = MissionManager.Instance.m_MissionNow is { Node.Active: false };
+        if (!isLeaving && IsDo("M0_GetDoorKey") && !IsDo(ThoughtHeard))
             ShowChat("C1109", () => SaveDo(ThoughtHeard));
     }
 }

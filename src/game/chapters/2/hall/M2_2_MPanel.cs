@@ -15,6 +15,6 @@ public class M2_2_MPanel : MPanelBase
         }
 
         SoundManager.Instance.PlayEffect("sound_200");
-        DelayStart(0.3f, () => StartChat(PorterChat));
+        CallAfter(0.3f, () => StartChat(PorterChat));
     }
 }
