@@ -33,8 +33,7 @@ public sealed class ContentModel
 
         Walkthrough = WalkthroughStep.ReadAll(Files, Report);
         hints = new Hints(Tables, Templates, Report);
-        foreach (var step in Walkthrough)
-            hints.Add(step);
+        hints.AddAll(Walkthrough);
     }
 
     public Report Report { get; }

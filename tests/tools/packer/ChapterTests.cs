@@ -51,7 +51,7 @@ public sealed class ChapterTests : PackerTest
             """);
         Write("chapter1/walkthrough/020.yaml",
             $"- {{ done: [A, B], in: M1_2, do: [tap coin], hint: {{ {Words}, picture: coin, gold: 2 }} }}");
-        Write("chapter1/walkthrough/010.yaml", $"- {{ done: First, hint: [{{ {Words} }}] }}");
+        Write("chapter1/walkthrough/010.yaml", $"- {{ done: First, needlessAfter: B, hint: [{{ {Words} }}] }}");
         Pack();
 
         Assert.Equal(12, Tables.Names.Count(name => Rows(name) is not null));
@@ -61,6 +61,7 @@ public sealed class ChapterTests : PackerTest
         Assert.Equal(["Role1 一", "key 一"], Cells("LanguageText", "ID", "Ch"));
         Assert.Equal(["Open 3"], Cells("AnalysisLevel", "KeyPoint", "Level"));
         Assert.Equal(["1_1 First 1 ", "1_2 A,B 2 hint_1_2"], Cells("TipConfig", "ID", "Condition", "UseGold", "PicName"));
+        Assert.Equal(["1_2  1_1"], Cells("NeedSkipTip", "ID", "Condition", "CloseTips"));
         Assert.NotNull(Load<Picture>("chapter1_textures", "key"));
         Assert.Equal(new Color(1, 0, 0), Load<Picture>("chapter1_textures", "hint_1_2")!.GetPixel(210, 118));
 

@@ -5,13 +5,22 @@ internal sealed class Hints(Tables tables, IReadOnlyList<TemplateModel> template
 {
     private readonly Dictionary<string, int> counts = [];
 
+    /// <summary>Hints that wait for the later step which takes them off sale.</summary>
+    private readonly List<(string Area, string Hint, Yaml After)> needless = [];
+
     /// <summary>What to cut a picture around, with the area and the name that it gets.</summary>
     public List<(string Area, string Name, NodeModel Subject)> Pictures { get; } = [];
 
-    public void Add(WalkthroughStep step)
+    public void AddAll(IEnumerable<WalkthroughStep> steps)
     {
-        foreach (var hint in step.Keys["hint"]?.Items ?? [])
-            report.Attempt(() => Add(step, hint.Map));
+        foreach (var step in steps)
+        {
+            foreach (var hint in step.Keys["hint"]?.Items ?? [])
+                report.Attempt(() => Add(step, hint.Map));
+        }
+
+        foreach (var (_, _, after) in needless)
+            report.Attempt(() => throw after.Mistake($"no later step with a hint is done by {after.Text}"));
     }
 
     private void Add(WalkthroughStep step, YamlMap hint)
@@ -25,6 +34,14 @@ internal sealed class Hints(Tables tables, IReadOnlyList<TemplateModel> template
         var picture = hint["picture"] is null ? "" : $"hint_{id.Text}";
         tables.Add("Tipsword", id, [.. Translations.Of(hint, "picture", "gold")]);
         tables.Add("TipConfig", id, picture, gold, gold, string.Join(',', step.Done), step.Keys["in"]?.Text);
+        foreach (var earlier in needless.FindAll(earlier => earlier.Area == area && step.Done.Contains(earlier.After.Text)))
+        {
+            tables.Add("NeedSkipTip", id, "", earlier.Hint);
+            needless.Remove(earlier);
+        }
+
+        if (step.Keys["needlessAfter"] is { } later)
+            needless.Add((area, id.Text, later));
         if (hint["picture"] is { } subject)
             Pictures.Add((area, picture, Find(subject, step)));
     }

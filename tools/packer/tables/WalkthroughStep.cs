@@ -1,7 +1,7 @@
 namespace TenthDoor.Packer;
 
 /// <summary>
-/// One step of a chapter's walkthrough, as written. The packer reads only its <c>done</c>, <c>in</c> and <c>hint</c>.
+/// One step of a chapter's walkthrough, as written. The packer reads only what concerns its hints.
 /// </summary>
 public sealed record WalkthroughStep(ContentFile File, YamlMap Keys)
 {
