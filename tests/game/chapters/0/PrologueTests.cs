@@ -98,9 +98,9 @@ public class PrologueTests
     [Fact]
     public void GoingToTheTitleFromTheKeyBoxLeavesTheThoughtForLater()
     {
-        var start = new StartingSave(0) { TutorialDone = true, Keys = ["R0_KeyBox", "M0_GetDoorKey"] };
+        var start = new StartingSave(0) { TutorialDone = true, Keys = ["R0_KeyBox"] };
         using var game = Playthrough.Continue(new PlayOptions { Start = start });
-        game.Run("tap keyBox OnClickSetting Btn_Home; wait 1");
+        game.Run("tap keyBox R0_KeyBox/key OnClickSetting Btn_Home; wait 1");
         Assert.False(Sight.IsTalking);
         game.Run("start; tap keyBox; back");
         Assert.True(Sight.IsDone("C1109"));
