@@ -21,7 +21,8 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
     private int stillFrames;
     private int calmFrames;
 
-    private int StepsToSleepThrough => stillFrames > StillFramesBeforeDozing ? 3 : calmFrames > FramesBeforeDozing ? 1 : 0;
+    private int StepsToSleepThrough =>
+        stillFrames > StillFramesBeforeDozing ? 3 : calmFrames > FramesBeforeDozing ? 1 : 0;
 
     /// <summary>Returns when the window is closed, the game quits, its data proves damaged, or <paramref name="until"/> holds.</summary>
     public void Run(Func<bool> until)

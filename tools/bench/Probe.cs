@@ -80,7 +80,8 @@ internal sealed class Probe(GameLoop loop, TimedHand hand, TimeSpan firstFrame)
         const int Frames = 2000;
         game.Enter();
         var steps = WalkStep.Load(Path.Combine(Repository.Content, "chapter1"));
-        steps.Take(steps.Count / 2).SelectMany(step => step.Done).ToList().ForEach(key => GameDataManager.MissionData!.SaveData(key, "1"));
+        foreach (var key in steps.Take(steps.Count / 2).SelectMany(step => step.Done))
+            GameDataManager.MissionData!.SaveData(key, "1");
         game.Settle();
         var plain = MeanFrame(_ => { });
         return [MeanFrame(frame => GameDataManager.MissionData!.SaveData("Frame", $"{frame}")) - plain];

@@ -11,7 +11,7 @@ command.SetAction(given =>
 {
     var wanted = given.GetValue(names) ?? [];
     bool IsWanted((string Name, string Unit) figure) => wanted.Length == 0 || wanted.Contains(figure.Name);
-    foreach (var trial in Trial.All.Where(trial => trial.Figures.Any(IsWanted)))
+    foreach (var trial in Trial.All.Where(trial => wanted.Length == 0 ? !trial.OnlyByName : trial.Figures.Any(IsWanted)))
     {
         var results = Enumerable.Range(0, Math.Max(1, given.GetValue(runs)))
             .Select(_ => trial.Run(given.GetRequiredValue(program))).ToList();

@@ -4,7 +4,7 @@ using TenthDoor.Desktop;
 
 namespace TenthDoor.Bench;
 
-/// <summary>Both ends of a measurement that is made inside the published program, which loads this assembly as a start-up hook.</summary>
+/// <summary>Both ends of a measurement inside the published program, which loads this assembly as a start-up hook.</summary>
 internal static class PublishedGame
 {
     private const string ProbeVariable = "TENTH_DOOR_PROBE";
@@ -18,7 +18,8 @@ internal static class PublishedGame
         {
             if (start is not null)
                 new Playthrough(new PlayOptions { SaveFolder = saves.FullName, Start = start }).Dispose();
-            var launch = new ProcessStartInfo(program, ["--data", saves.FullName, "--size", size, "--renderer", "cpu", "--language", "en"])
+            string[] options = ["--data", saves.FullName, "--size", size, "--renderer", "cpu", "--language", "en"];
+            var launch = new ProcessStartInfo(program, options)
             {
                 Environment =
                 {
@@ -41,10 +42,12 @@ internal static class PublishedGame
 
     /// <summary>Does what the program's own entry does, but hands the running game to a probe.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public static int RunProbe() => CommandLine.Run(Environment.GetCommandLineArgs()[1..], options => Launcher.Play(options, (loop, window) =>
+    public static int RunProbe() => CommandLine.Run(Environment.GetCommandLineArgs()[1..], options => Launcher.Play(options, Run));
+
+    private static void Run(GameLoop loop, GameWindow window)
     {
         var firstFrame = Stopwatch.GetElapsedTime(long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!));
         var method = typeof(Probe).GetMethod(Environment.GetEnvironmentVariable(ProbeVariable)!)!;
         Console.Write(string.Join(' ', (double[])method.Invoke(new Probe(loop, new TimedHand(window), firstFrame), null)!));
-    }));
+    }
 }

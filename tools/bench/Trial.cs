@@ -7,7 +7,7 @@ internal sealed record Trial(Func<string, double[]> Run, params (string Name, st
     [
         new(Inside(nameof(Probe.Launch), new(LargestChapter)), ("first_frame", "ms"), ("title_wait", "ms"), ("chapter_open", "ms")),
         new(Inside(nameof(Probe.WalkAll), null), ("frame_p99", "ms"), ("frame_worst", "ms"), ("peak_memory", "MiB")),
-        new(Inside(nameof(Probe.WalkOne), new(1), "1920x1080"), ("frame_p99_1080", "ms")),
+        new(Inside(nameof(Probe.WalkOne), new(1), "1920x1080"), ("frame_p99_1080", "ms")) { OnlyByName = true },
         new(Inside(nameof(Probe.Idle), new(1) { Scene = "M1_6" }), ("idle_still", "%")),
         new(Inside(nameof(Probe.Idle), new(1) { Scene = "M1_1" }), ("idle_ambient", "%")),
         new(Inside(nameof(Probe.Idle), new(0) { TutorialDone = true }), ("idle_rain", "%")),
@@ -16,6 +16,9 @@ internal sealed record Trial(Func<string, double[]> Run, params (string Name, st
         new(_ => [WorkbenchTrials.WalkSpeed()], ("walk_speed", "x")),
         new(_ => [WorkbenchTrials.Rebuild()], ("rebuild", "s")),
     ];
+
+    /// <summary>Too slow to be part of every run.</summary>
+    public bool OnlyByName { get; init; }
 
     private static int LargestChapter => Enumerable.Range(0, Probe.Chapters).MaxBy(chapter =>
         new FileInfo(Path.Combine(Repository.GameData, BundleManifest.FolderName, $"chapter{chapter}_prefab")).Length);

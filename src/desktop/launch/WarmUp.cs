@@ -18,5 +18,6 @@ internal static class WarmUp
     }
 
     private static bool IsTable(Type type) =>
-        type is { IsAbstract: false, BaseType.IsGenericType: true } && type.BaseType.GetGenericTypeDefinition() == typeof(ConfigTable<,>);
+        type is { IsAbstract: false, BaseType.IsGenericType: true }
+        && type.BaseType.GetGenericTypeDefinition() == typeof(ConfigTable<,>);
 }

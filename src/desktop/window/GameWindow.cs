@@ -60,7 +60,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public float Draw()
     {
         var current = Renderer;
-        return canvas.Present(current).Sum(area => (float)area.Width * area.Height) / (current.Viewport.Width * current.Viewport.Height);
+        var changed = canvas.Present(current).Sum(area => (float)area.Width * area.Height);
+        return changed / (current.Viewport.Width * current.Viewport.Height);
     }
 
     /// <summary>The system has lost the window's pixels.</summary>

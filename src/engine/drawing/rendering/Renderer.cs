@@ -155,7 +155,11 @@ public sealed class Renderer : IDisposable
         rasters.Trim(RasterBudget, needed);
         rasters.Prepare(needed);
         if (newScene)
-            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, least: largestNew.Bytes - screen * 2 / 5, RasterBudget * 3 / 5));
+        {
+            var alike = largestNew.Bytes - screen * 2 / 5;
+            rasters.Warm(Neighbours.Of(largestNew.Node!, Viewport.Scale, least: alike, RasterBudget * 3 / 5));
+        }
+
         rasters.Trim(RasterBudget, needed);
     }
 }
