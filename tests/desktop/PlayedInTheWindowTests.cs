@@ -43,8 +43,12 @@ public sealed class PlayedInTheWindowTests : IDisposable
             using (var game = Walk(saves, Chapter))
             {
                 game.WaitUntil(() => File.GetLastWriteTimeUtc(progress) != untouched, "the game to save");
-                Thread.Sleep(random.Next(9000));
+                var moment = DateTime.UtcNow.AddMilliseconds(random.Next(9000));
+                game.WaitUntil(() => DateTime.UtcNow >= moment, "the kill");
             }
+
+            // The kill may have come in the middle of a click.
+            display.Xdotool("mouseup", "1");
 
             using var restarted = Playthrough.Continue(new PlayOptions { SaveFolder = saves });
             restarted.Saves.Flush();
