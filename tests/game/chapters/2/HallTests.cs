@@ -35,7 +35,7 @@ public class HallTests
     [Fact]
     public void TheReaderIsDeadWithoutItsCardAndReleasesEveryKeyAfterAWrongOrder()
     {
-        using var game = InTheHall("GetQZ_M2_5_Item_3");
+        using var game = InTheHall("S5_Phone", "GetQZ_M2_5_Item_3");
         game.Run("tap reader key7 key5 key0 key2; talk; wait 1.5");
         Assert.False(DataMgr.IsDo("S2_CardDoor"));
 
