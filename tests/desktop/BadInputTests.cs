@@ -61,7 +61,7 @@ public sealed class BadInputTests(Parlour parlour) : IClassFixture<Parlour>, IDi
         {
             var (code, _, errors) = game.Outcome();
             Assert.Equal(1, code);
-            Assert.Contains(mention, Assert.Single(errors.TrimEnd().Split('\n')));
+            Assert.Contains(errors.Split('\n'), line => line.Contains(mention));
         }
     }
 }

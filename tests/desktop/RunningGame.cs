@@ -7,14 +7,22 @@ namespace TenthDoor.Desktop.Tests;
 public sealed class RunningGame : IDisposable
 {
     private readonly Process process;
+    private readonly DirectoryInfo runtimeFolder = Directory.CreateTempSubdirectory("tenth-door-runtime");
     private readonly Task<string> errors;
     private readonly Task<string> output;
 
     /// <param name="gameData">Packed content to play instead of the game's own.</param>
     /// <param name="walks">A chapter whose walkthrough is to be played in the window, with the real pointer.</param>
-    public RunningGame(VirtualDisplay? display, string? gameData, string[] arguments, string locale = "en_GB.UTF-8", int? walks = null)
+    /// <param name="environment">Variables to set or, when null, to remove, after those that the game is always given.</param>
+    public RunningGame(
+        VirtualDisplay? display,
+        string? gameData,
+        string[] arguments,
+        string locale = "en_GB.UTF-8",
+        int? walks = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(Folder, "TenthDoor.dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(Folder, "TenthDoor.dll"), .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -22,6 +30,9 @@ public sealed class RunningGame : IDisposable
             {
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = "none",
+
+                // A folder of its own, so that whatever the system would find in the user's does not show.
+                ["XDG_RUNTIME_DIR"] = runtimeFolder.FullName,
                 ["SDL_AUDIO_DRIVER"] = "none",
                 ["TENTH_DOOR_GAME_DATA"] = gameData,
                 ["LANG"] = locale,
@@ -29,9 +40,14 @@ public sealed class RunningGame : IDisposable
                 ["DOTNET_STARTUP_HOOKS"] = walks is null ? null : typeof(Passenger).Assembly.Location,
                 [Passenger.ChapterVariable] = $"{walks}",
             },
-        })!;
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
         (errors, output) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
     }
+
+    public int Id => process.Id;
 
     public static string Folder => Path.Combine(Repository.Root, "artifacts", "bin", "Desktop", "debug");
 
@@ -65,5 +81,6 @@ public sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        runtimeFolder.Delete(recursive: true);
     }
 }

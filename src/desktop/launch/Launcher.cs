@@ -13,6 +13,7 @@ internal static class Launcher
     /// <summary>Starts the game, draws its first frame, and leaves the running of it to <paramref name="run"/>.</summary>
     public static void Play(Options options, Action<GameLoop, GameWindow> run)
     {
+        HostSystem.HideDiagnosticSocket();
         Allocator.ReturnFreedPixels();
         WarmUp.Begin();
         var dataCheck = GameData.Check();
