@@ -1,5 +1,6 @@
 using TenthDoor.Desktop;
 
+ParentConsole.Attach();
 try
 {
     return CommandLine.Run(args, Launcher.Play);

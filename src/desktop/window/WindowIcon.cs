@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace TenthDoor.Desktop;
 
-/// <summary>The game's emblem: a keyhole inside a wave.</summary>
+/// <summary>The game's emblem: a keyhole inside a wave. TenthDoor.ico, which Windows shows for the program, holds the same.</summary>
 internal static unsafe class WindowIcon
 {
     private const int Side = 128;
+
+    /// <summary>The sizes of the icon file, from which Windows picks.</summary>
+    public static readonly int[] FileSides = [16, 24, 32, 48, 64, 128, 256];
 
     private static readonly (string Outline, uint Color)[] Shapes =
     [
@@ -18,9 +21,18 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL_Window* window)
     {
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var bitmap = Draw(Side);
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public static SKBitmap Draw(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale((float)side / Side);
         foreach (var (outline, color) in Shapes)
         {
             using var path = SKPath.ParseSvgPathData(outline);
@@ -28,8 +40,6 @@ internal static unsafe class WindowIcon
             canvas.DrawPath(path, paint);
         }
 
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
     }
 }

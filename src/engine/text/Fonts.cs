@@ -8,9 +8,15 @@ public static class Fonts
 {
     private const float MeasuringSize = 256;
 
+    // Serif faces first, then plain ones. Each list names faces that every copy of Windows and macOS has, so that the system
+    // never picks one itself: it might give kanji their Chinese forms. Windows has Yu Mincho only with Japanese fonts added.
     private static readonly string[] Latin = ["Noto Serif", "Georgia", "DejaVu Serif", "Liberation Serif", "Times New Roman"];
-    private static readonly string[] Chinese = ["Noto Serif CJK SC", "Songti SC", "Noto Sans CJK SC", "Microsoft YaHei", "SimSun"];
-    private static readonly string[] Japanese = ["Noto Serif CJK JP", "Hiragino Mincho ProN", "Yu Mincho", "Noto Sans CJK JP"];
+
+    private static readonly string[] Chinese =
+        ["Noto Serif CJK SC", "Songti SC", "SimSun", "Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
+
+    private static readonly string[] Japanese =
+        ["Noto Serif CJK JP", "Hiragino Mincho ProN", "Yu Mincho", "Noto Sans CJK JP", "Hiragino Sans", "Yu Gothic", "MS Gothic"];
 
     private static readonly ConcurrentDictionary<(string[] Families, bool Bold, bool Italic), SKTypeface?> Faces = [];
     private static readonly ConcurrentDictionary<(int Code, string[] Families, bool Bold, bool Italic), Glyph> Glyphs = [];
