@@ -12,6 +12,9 @@ public static class Pointer
 
     public static bool WentUp => Router.WentUp;
 
+    /// <summary>Real seconds since the last press, or infinity before the first.</summary>
+    public static double SincePress => Clock.RealTime - Router.LastPressTime;
+
     private static PointerRouter Router => Stage.Current.Input.Router;
 
     /// <summary>Every element that takes hits at the point, topmost first.</summary>

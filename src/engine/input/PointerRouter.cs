@@ -24,6 +24,9 @@ internal sealed class PointerRouter
 
     public bool WentUp { get; private set; }
 
+    /// <summary>The real time of the last press; negative infinity before the first.</summary>
+    public double LastPressTime { get; private set; } = double.NegativeInfinity;
+
     private PointerEvent Now => new(Position, Position - draggedTo, pressPosition, pressed, over);
 
     public void BeginStep() => WentDown = WentUp = false;
@@ -33,6 +36,7 @@ internal sealed class PointerRouter
         Release(mayClick: false);
         Position = pressPosition = draggedTo = point;
         IsHeld = WentDown = true;
+        LastPressTime = Clock.RealTime;
         pressed = Pointer.TopElementAt(point)?.Node;
         pressTarget = Pointer.Nearest(pressed, component => component is IPointerDown or IPointerUp or IPointerClick);
         clickTarget = Pointer.HandlerOf<IPointerClick>(pressed);

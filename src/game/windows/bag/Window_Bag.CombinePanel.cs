@@ -5,6 +5,9 @@ public partial class Window_Bag
 {
     private const float PlaceFade = 0.5f;
 
+    /// <summary>How far below the upper place a lone partner's lies: level with the host, across the plus sign.</summary>
+    private const float LonePartnerDrop = 85;
+
     public Node m_compoundObject = null!;
     public Image m_maskImage = null!;
     public Label m_CompoundInstructions = null!;
@@ -18,6 +21,10 @@ public partial class Window_Bag
 
     /// <summary>What lies in each partner place.</summary>
     private string?[] m_AddCompound = [];
+
+    private Vector2? upperPlaceDrawnAt;
+
+    private float UpperPlaceDrop => m_AddCompound.Length > 1 ? 0 : LonePartnerDrop;
 
     /// <summary>The combine panel is open.</summary>
     public bool m_isCompound { get; private set; }
@@ -39,6 +46,9 @@ public partial class Window_Bag
         DeleteAllCompoundItem();
         m_secondaryCompoundUpIcon.Node.Active = true;
         m_secondaryCompoundDownIcon.Node.Active = m_AddCompound.Length > 1;
+        var upper = m_secondaryCompoundUpIcon.Node;
+        upperPlaceDrawnAt ??= upper.AnchoredPosition;
+        upper.AnchoredPosition = upperPlaceDrawnAt.Value - new Vector2(0, UpperPlaceDrop);
     }
 
     public void CloseCompound()

@@ -28,7 +28,7 @@ public partial class Window_Bag
         CanTouch = false;
         new Sequence()
             .Insert(0, IconOf(m_hostCompoundIcon).Node.TweenLocalPosition(new(135, -20), 1))
-            .Insert(0, IconOf(m_secondaryCompoundUpIcon).Node.TweenLocalPosition(new(-190, -105), 1))
+            .Insert(0, IconOf(m_secondaryCompoundUpIcon).Node.TweenLocalPosition(new(-190, -105 + UpperPlaceDrop), 1))
             .Insert(0, IconOf(m_secondaryCompoundDownIcon).Node.TweenLocalPosition(new(-120, 48), 1))
             .InsertCallback(0.5f, RaiseLight)
             .Insert(1, m_compoundObject.TweenScale(0, 0.3f))

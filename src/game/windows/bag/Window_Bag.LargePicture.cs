@@ -23,6 +23,17 @@ public partial class Window_Bag
         CloseCompound();
     }
 
+    /// <summary>Shows a plain item's own picture large: a second tap on the selected item is a closer look.</summary>
+    private void Inspect(ItemInfo info)
+    {
+        const float Enlarged = 288;
+        m_LastItemSelect = null;
+        m_CSIcon.Picture = info.m_Sprite;
+        m_CSIcon.Node.Size = new Vector2(Enlarged);
+        m_CSBg.Enabled = m_CSIcon.Enabled = true;
+        m_SelectedItem?.ShowName();
+    }
+
     public void CloseBig()
     {
         CancelUnSelect();
@@ -33,8 +44,12 @@ public partial class Window_Bag
     public void Btn_CloseBig()
     {
         SoundManager.PlayBtnClick();
+        // An item with a "+" stays in hand when its panel is shut, so that it can still be tried on the scene.
+        var host = m_isCompound ? m_LastItemSelect : null;
         CloseBig();
         CloseCompound();
+        if (host?.m_Info is not null)
+            Select(host);
     }
 
     public void OpenBagPop(ItemInfo info)
@@ -45,7 +60,7 @@ public partial class Window_Bag
 
     public void Btn_BigIconClick()
     {
-        if (m_SelectedItem is not { m_Info: { m_ItemType: not ItemType.Tip } info } selected)
+        if (m_SelectedItem is not { m_Info: { m_ItemType: ItemType.Combi or ItemType.Split } info } selected)
             return;
         var other = m_LastItemSelect ??= selected;
         if (!GetCSInfo(out var record))

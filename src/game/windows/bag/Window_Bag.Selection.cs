@@ -39,7 +39,9 @@ public partial class Window_Bag
     {
         if (Item.m_Info is not { } info)
             return;
-        if (Item == m_SelectedItem)
+        if (Item == m_SelectedItem && info.m_ItemType == ItemType.Normal && !m_isCompound && !IsBigShown)
+            Inspect(info);
+        else if (Item == m_SelectedItem)
             PutDown(info);
         else if (m_isCompound && info.m_ItemType != ItemType.Combi)
             Offer(Item, info);

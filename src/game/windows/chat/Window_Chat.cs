@@ -70,6 +70,25 @@ public class Window_Chat : Window<Window_Chat>
         callback?.Invoke();
     }
 
+    /// <summary>Seconds without a press after which the player has stopped pressing.</summary>
+    public const float RestAfterPresses = 0.8f;
+
+    /// <summary>
+    /// Plays a dialogue that a move calls for once the player has stopped pressing, so that it takes none of the presses of a
+    /// series. It is dropped if the owner is hidden first, or if <paramref name="stillDue"/> no longer holds by then.
+    /// </summary>
+    public static Routine StartChatAtRest(Component owner, string chatID, Func<bool> stillDue, Action? FinishedCallBack = null)
+    {
+        return owner.StartRoutine(AtRest());
+
+        IEnumerator<Wait> AtRest()
+        {
+            yield return Wait.Until(() => !Pointer.IsHeld && Pointer.SincePress >= RestAfterPresses);
+            if (stillDue())
+                StartChat(chatID, FinishedCallBack);
+        }
+    }
+
     public new Window_Chat StartChat1(string chatID, Action? FinishedCallBack, bool IsSave)
     {
         if (!Node.ActiveInTree)

@@ -4,6 +4,13 @@ namespace QZ;
 public class M2_UnderCabinetPop : PopBase
 {
     private const string Atomiser = "QZ_M4Item_7";
+
+    /// <summary>Things a player tries on the beetle before the poison is mixed, and why they will not do.</summary>
+    private static readonly Dictionary<string, string> NotYetWith = new()
+    {
+        ["QZ_M4Item_6"] = "TopTips_10230",
+        ["QZ_M3Item_6"] = "TopTips_10231",
+    };
     private static readonly float[] LegSwings = [-10, 10, -15, 15, -15, 15];
 
     public Node InsectRect = null!;
@@ -36,6 +43,8 @@ public class M2_UnderCabinetPop : PopBase
     {
         if (isMove)
             ShowTopTip("TopTips_1168");
+        else if (Bag?.SelectedName is { } held && NotYetWith.TryGetValue(held, out var why))
+            ShowTopTip(why);
         else if (this.TryPlace(Atomiser))
             Spray();
         else if (!this.IsPlaced(Atomiser))

@@ -17,7 +17,10 @@ public class M4_TVPop : PopBase
     public Image[] m_Scene = [];
     public Node RemoteControl = null!;
 
+    private const string FirstPicture = "C1031";
+
     private bool isPlaySound;
+    private Routine? remark;
 
     private bool HasValve => IsDo("SetQZ_M4Item_4");
 
@@ -32,7 +35,9 @@ public class M4_TVPop : PopBase
 
     public override void Open()
     {
-        ShowScene(NoChannel);
+        // The tuner keeps its digits while the player is away, and so does the screen.
+        ShowScene(HasValve ? Channel : NoChannel);
+        isPlaySound = false;
         if (HasValve)
         {
             SlideOut();
@@ -76,7 +81,10 @@ public class M4_TVPop : PopBase
         }
         else
         {
-            ShowChatOnce("C1031");
+            // A picture that the player only passes on the way to another digit is not worth a word.
+            remark?.Stop();
+            if (!IsDo(FirstPicture))
+                remark = Window_Chat.StartChatAtRest(this, FirstPicture, () => Channel != NoChannel && !IsDo(FirstPicture));
             StopEffect2();
             isPlaySound = false;
             SaveDo(Looked + Channel);

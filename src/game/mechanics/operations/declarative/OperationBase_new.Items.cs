@@ -30,7 +30,10 @@ public partial class OperationBase_new
         if (needed.m_ItemName == "" || Inventory.IsSelect(needed.m_ItemName))
             return true;
 
-        var textId = Inventory.IsSelectItem() ? needed.m_FailedTopTextId : needed.m_NoSelectItemTextID;
+        // With empty hands and the item in the bag, "I need it" would be wrong: say where it is.
+        var textId = Inventory.IsSelectItem() ? needed.m_FailedTopTextId
+            : Inventory.HasItem(needed.m_ItemName) && needed.m_NoSelectItemTextID != "" ? HeldNotSelected
+            : needed.m_NoSelectItemTextID;
         if (showTip)
             Refuse(needed.m_FailedChatID, needed.m_FailedChatIsSave, textId);
         return false;
@@ -48,6 +51,8 @@ public partial class OperationBase_new
             && m_DeleteItemNames.All(Take)
             && m_DeleteItems.Where(IsSpent).All(spent => Take(spent.m_ItemName));
     }
+
+    private const string HeldNotSelected = "TopTips_InTheBag";
 
     private static void Refuse(string chatId, bool isSave, string textId)
     {
