@@ -78,4 +78,34 @@ public class HintWindowTests : WindowTest
 
         Assert.False(Sight.IsOpen(WindowName.Window_AlreadyBuyTip));
     }
+
+    [Theory]
+    [InlineData("M1_3", "", "", "1_4 1_5 1_6 1_7")]
+    [InlineData("M1_2", "", "", "1_5 1_6 1_4 1_7")]
+    [InlineData("M1_2", "", "oil", "1_5 1_6 1_4 1_7")]
+    [InlineData("M1_2", "", "oil wick", "1_5 1_6 1_7 1_4")]
+    [InlineData("M1_2", "S_Tv", "", "1_5 1_6 1_4 1_7")]
+    [InlineData("M1_3", "S_Box", "", "1_7 1_4 1_5 1_6")]
+    public void HintsAboutWhatThePlayerIsLookingAtComeFirst(string room, string closeUp, string held, string order)
+    {
+        TipManager.Instance.m_TipData.tipConfig =
+        [
+            new TipsInfo { ID = "1_4", Condition = "moths", InScene = "M1_1", Des = "moths|" },
+            new TipsInfo { ID = "1_5", Condition = "tv", InScene = "M1_2", Des = "footprints|" },
+            new TipsInfo { ID = "1_6", Condition = "tv", InScene = "M1_2", Des = "S_Tv|" },
+            new TipsInfo { ID = "1_7", Condition = "box", InScene = "M1_2", Des = "box|oil,wick" },
+        ];
+        TipManager.Instance.m_NeedSkipTip.needSkipTip = [];
+        Give(held.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var panel = new Node(room, Hud.Node).Add(new PanelBase());
+        PanelMgr.Instance.m_PanelStacks.Add(panel);
+        if (closeUp != "")
+        {
+            var pop = new Node(closeUp, Hud.Node).Add(new PopBase());
+            new Node(closeUp == "S_Box" ? "box" : "screen", pop.Node);
+            PopMgr.Instance.m_OpenedPops.Add(pop);
+        }
+
+        Assert.Equal(order.Split(' '), HintRules.ForSaleHere(1).Select(hint => hint.ID));
+    }
 }

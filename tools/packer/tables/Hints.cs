@@ -33,7 +33,7 @@ internal sealed class Hints(Tables tables, IReadOnlyList<TemplateModel> template
         var gold = hint["gold"]?.Integer ?? (step.File.Chapter == 0 ? 0 : 1);
         var picture = hint["picture"] is null ? "" : $"hint_{id.Text}";
         tables.Add("Tipsword", id, [.. Translations.Of(hint, "picture", "gold")]);
-        tables.Add("TipConfig", id, picture, gold, gold, string.Join(',', step.Done), step.Keys["in"]?.Text);
+        tables.Add("TipConfig", id, picture, gold, gold, string.Join(',', step.Done), step.Keys["in"]?.Text, Focus(step, hint));
         foreach (var earlier in needless.FindAll(earlier => earlier.Area == area && step.Done.Contains(earlier.After.Text)))
         {
             tables.Add("NeedSkipTip", id, "", earlier.Hint);
@@ -44,6 +44,19 @@ internal sealed class Hints(Tables tables, IReadOnlyList<TemplateModel> template
             needless.Add((area, id.Text, later));
         if (hint["picture"] is { } subject)
             Pictures.Add((area, picture, Find(subject, step)));
+    }
+
+    /// <summary>
+    /// What the hint is about, for the game to offer first the hints of what the player is looking at: the node or view that its
+    /// picture shows, then a bar and the items that the step uses.
+    /// </summary>
+    private static string Focus(WalkthroughStep step, YamlMap hint)
+    {
+        string[] itemVerbs = ["use", "select", "combine", "with"];
+        var items = (step.Keys["do"]?.Items ?? []).Select(command => command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .SelectMany(words => words.Skip(1).Where((_, i) => itemVerbs.Contains(words[i])))
+            .Distinct();
+        return $"{hint["picture"]?.Text}|{string.Join(',', items)}";
     }
 
     private NodeModel Find(Yaml subject, WalkthroughStep step)

@@ -25,6 +25,9 @@ public class TipInfo
     /// <summary>The comma-separated progress keys that settle the hint.</summary>
     public string Condition = "";
 
+    /// <summary>The room in which the hint's step begins.</summary>
     public string InScene = "";
+
+    /// <summary>What the hint is about: the node or view that its picture shows, a bar, and the items that its step uses.</summary>
     public string Des = "";
 }

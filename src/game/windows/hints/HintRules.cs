@@ -20,6 +20,40 @@ internal static class HintRules
     public static IEnumerable<TipsInfo> ForSale(int chapter) =>
         (Tips.GetNowMissionAllTipsInfo(chapter) ?? []).Where(hint => IsCanBuy(hint.ID));
 
+    /// <summary>
+    /// The hints for sale, those about what the player is stuck on first: a step that the open close-up shows, then a step of the
+    /// room that needs no item the player lacks, then the rest; each group in table order, so a nudge still comes before its answer.
+    /// </summary>
+    public static List<TipsInfo> ForSaleHere(int chapter)
+    {
+        var forSale = ForSale(chapter).ToList();
+        var here = Focus.Now();
+        var rank = forSale.GroupBy(hint => hint.Condition)
+            .ToDictionary(step => step.Key, step => step.Min(here.Rank));
+        return [.. forSale.OrderBy(hint => rank[hint.Condition])];
+    }
+
     private static bool IsStepDone(string id) =>
         Tips.GetTipInfoByID(id) is { } hint && hint.Condition.Split(',').All(key => key != "" && GameDataManager.IsDo(key));
+
+    /// <summary>The open close-up's names and the room's.</summary>
+    private sealed record Focus(HashSet<string> CloseUp, string Room)
+    {
+        public static Focus Now()
+        {
+            var pop = PopMgr.Instance.m_OpenedPops.LastOrDefault(pop => pop.Node.ActiveInTree);
+            return new Focus(
+                pop is null ? [] : [.. pop.Node.Tree().Select(node => node.Name)],
+                PanelMgr.Instance.m_PanelStacks.LastOrDefault()?.Node.Name ?? "");
+        }
+
+        public int Rank(TipsInfo hint)
+        {
+            var about = hint.Des.Split('|');
+            if (about[0] != "" && CloseUp.Contains(about[0]))
+                return 0;
+            var items = about.Length > 1 ? about[1].Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
+            return hint.InScene != "" && hint.InScene == Room && items.All(GameDataManager.HaveBagItem) ? 1 : 2;
+        }
+    }
 }

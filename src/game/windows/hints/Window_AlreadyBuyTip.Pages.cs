@@ -45,11 +45,17 @@ public partial class Window_AlreadyBuyTip
     /// <summary>Puts a hint's price on the next arrow; with no hint, empties it.</summary>
     public void ShowGoldText(TipsInfo? info) => m_NextTipGold.Text = info is null ? "" : PriceOf(info);
 
-    /// <summary>Opens the pages at the first hint that is not settled, or else at the last.</summary>
+    /// <summary>
+    /// Opens the pages at the hint that is not settled and is nearest to what the player is looking at, or else at the last.
+    /// </summary>
     private void EnterTip()
     {
         nowMisAreadyBuyTipIDs = TipManager.Instance.GetMissionAreadyBuyTips(m_MissionId);
-        var open = nowMisAreadyBuyTipIDs.FindIndex(id => !HintRules.IsCheckOk(id));
+        var nearest = HintRules.ForSaleHere(m_MissionId).Select(hint => hint.ID)
+            .FirstOrDefault(id => nowMisAreadyBuyTipIDs.Contains(id) && !HintRules.IsCheckOk(id));
+        var open = nearest is null
+            ? nowMisAreadyBuyTipIDs.FindIndex(id => !HintRules.IsCheckOk(id))
+            : nowMisAreadyBuyTipIDs.IndexOf(nearest);
         if (open < 0 || open == LastPage)
             ShowLastImage();
         else

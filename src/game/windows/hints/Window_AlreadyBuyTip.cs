@@ -77,9 +77,10 @@ public partial class Window_AlreadyBuyTip : Window<Window_AlreadyBuyTip>
 
     private static string PriceOf(TipsInfo hint) => hint.UseGold > 0 ? $"{hint.UseGold}" : "603".ToLanguage();
 
-    private TipsInfo? EnterFisrtTip() => HintRules.ForSale(m_MissionId).FirstOrDefault();
+    // Both offer first what the player is looking at; see HintRules.ForSaleHere.
+    private TipsInfo? EnterFisrtTip() => HintRules.ForSaleHere(m_MissionId).FirstOrDefault();
 
-    private TipsInfo? CheckBuy() => HintRules.ForSale(m_MissionId).FirstOrDefault(hint => !TipManager.Instance.IsUnLock(hint.ID));
+    private TipsInfo? CheckBuy() => HintRules.ForSaleHere(m_MissionId).FirstOrDefault(hint => !TipManager.Instance.IsUnLock(hint.ID));
 
     /// <summary>Chooses among the pages, the offer of a first hint and the word that there is none.</summary>
     private void ShowTyep()

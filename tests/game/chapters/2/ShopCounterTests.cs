@@ -26,6 +26,19 @@ public class ShopCounterTests
     }
 
     [Fact]
+    public void TheFiguresWaitUntilTheTillsFirstDialogueIsOver()
+    {
+        using var game = InTheShop();
+        game.Run("tap till; wait 2");
+        var till = Open<M2_4_CashierPop>();
+        Assert.True(WindowManager.Instance.IsOpen(WindowName.Window_Chat));
+        Assert.All(till.displayAnims, place => Assert.Equal(0, place.Alpha));
+
+        game.Run("talk; wait 0.3");
+        Assert.Contains(till.displayAnims, place => place.Alpha > 0);
+    }
+
+    [Fact]
     public void TheScalesSinkOnTheHeavierSideAndHoldOneFoodAPan()
     {
         using var game = InTheShop();
@@ -37,12 +50,15 @@ public class ShopCounterTests
             ("tap pan0", 0, 1, 352),
             ("tap pan0 pan1", 0, 0, 0),
             ("tap food2 food3", 1, 6, 352),
+            ("tap food0", 1, 6, 352),
         ];
         foreach (var (moves, left, right, angle) in weighings)
         {
             game.Run(moves + "; wait 0.6");
             Assert.Equal((left, right, angle), (scales.LeftNumber, scales.RightNumber, MathF.Round(scales.BalanceBeam.Angle)));
         }
+
+        Assert.Equal("TopTips_20429".ToLanguage(), Sight.Message);
     }
 
     private static Playthrough InTheShop() =>

@@ -28,7 +28,30 @@ public class M2_6_MoraMachinePop : LockBase
     private int AgainNumber;
     private bool isMove;
 
+    /// <summary>The hand that won, which the player's hand keeps showing once the machine has given in.</summary>
+    private const int DrawnWinner = 1;
+
+    private string WinnerKey => $"{m_OpreationName}Winner";
+
     public static bool WhoWin(int player, int computer) => (player, computer) is (0, 1) or (1, 2) or (2, 0);
+
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        ShowWinner();
+    }
+
+    public override void CloseInit()
+    {
+        base.CloseInit();
+        ShowWinner();
+    }
+
+    public override void LockOpen()
+    {
+        base.LockOpen();
+        ShowWinner();
+    }
 
     public override void Open()
     {
@@ -72,7 +95,10 @@ public class M2_6_MoraMachinePop : LockBase
         {
             m_Light[Phase++].Show();
             if (Phase == m_Light.Length)
+            {
+                GameDataManager.SaveMissionData(WinnerKey, PlayerIndex.ToString());
                 LockOpen();
+            }
         }
         else if (Phase == 0 || PlayerIndex != Regular)
         {
@@ -96,5 +122,11 @@ public class M2_6_MoraMachinePop : LockBase
             ShowChat("C2069");
         else
             StartChat("C2052", IsSave: false);
+    }
+
+    private void ShowWinner()
+    {
+        if (m_LockOpend && GameDataManager.GetMissionData(WinnerKey, DrawnWinner) is var hand && hand >= 0 && hand < m_Sprites.Length)
+            m_Image.Picture = m_Sprites[hand];
     }
 }

@@ -14,8 +14,14 @@ public class M2_9_TVPop : LockBase
     public Image Face = null!;
     public string m_Key = "";
 
-    /// <summary>One lights for each press, so that the player knows where a series begins.</summary>
+    /// <summary>
+    /// One lights for each press, so that the player knows where a series begins: amber for a step that is right so far, red for
+    /// one that is wrong, so that a failed series shows where it went astray.
+    /// </summary>
     public Image[] m_Lamps = [];
+
+    private static readonly Color RightLamp = Color.White;
+    private static readonly Color WrongLamp = new(1, 0.22f, 0.16f, 1);
 
     private string m_MyKey = "";
     private Tween? m_Tweener;
@@ -26,7 +32,8 @@ public class M2_9_TVPop : LockBase
         InVisiable([.. m_Eyes, .. m_EyesLeft, .. m_EyesRight]);
         Visiable([m_EyesLeft[index], m_EyesRight[index]]);
         m_MyKey += index;
-        Visiable(m_Lamps.Take(m_MyKey.Length));
+        if (m_MyKey.Length <= m_Lamps.Length)
+            m_Lamps[m_MyKey.Length - 1].Color = IsRightStep(m_MyKey.Length - 1) ? RightLamp : WrongLamp;
         if (m_MyKey.Length < m_Key.Length)
             return;
 
@@ -40,6 +47,8 @@ public class M2_9_TVPop : LockBase
         RayCastImages(m_Triggers, false);
         m_Tweener?.Restart();
     }
+
+    private bool IsRightStep(int step) => step < m_Key.Length && m_MyKey[step] == m_Key[step];
 
     protected override void OnStart() =>
         m_Tweener = new Sequence()

@@ -8,6 +8,9 @@ public class M2_4_BalancePop : LockBase
     private const float Tilt = 8;
     private const string PanSound = "sound_209";
 
+    /// <summary>Said when a third food is tapped, so that the full pans do not seem deaf.</summary>
+    private const string PansFullTip = "TopTips_20429";
+
     private static readonly string[] FoodTips =
         ["TopTips_2017", "TopTips_2018", "TopTips_2019", "TopTips_2020", "TopTips_2021", "TopTips_2022"];
 
@@ -34,6 +37,8 @@ public class M2_4_BalancePop : LockBase
         PlayEffect(PanSound);
         if (Array.IndexOf(loads, 0) is >= 0 and var pan)
             Load(pan, index);
+        else
+            ShowTopTip(PansFullTip);
         SaveDo("M2_4_BalanceClick");
     }
 

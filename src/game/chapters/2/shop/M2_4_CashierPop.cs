@@ -31,7 +31,7 @@ public class M2_4_CashierPop : LockKeypadBase
     {
         base.Open();
         if (IsInPlay)
-            LockReset();
+            StartRoutine(RollAfterTalk());
     }
 
     public override void Btn_TriggerClick(int index)
@@ -99,6 +99,14 @@ public class M2_4_CashierPop : LockKeypadBase
         m_Tweener = new Sequence().OnEnd(() => EnableKeys(true)).OwnedBy(Node).Keep();
         foreach (var place in m_Local)
             m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.3f).Looped(2, LoopKind.Yoyo));
+    }
+
+    /// <summary>The figures flash only once the player can see them: after a dialogue that the opening tap may start.</summary>
+    private IEnumerator<Wait> RollAfterTalk()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !WindowManager.Instance.IsOpen(WindowName.Window_Chat));
+        LockReset();
     }
 
     private void Refuse() => Reset(() =>

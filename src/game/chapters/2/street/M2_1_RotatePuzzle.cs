@@ -6,6 +6,8 @@ namespace QZ;
 /// </summary>
 public class M2_1_RotatePuzzle : LockBase
 {
+    private const float ShowOpenGate = 1;
+
     /// <summary>The tiles, in the order of the slots on which they start.</summary>
     public Image[] Puzzle = [];
 
@@ -65,6 +67,13 @@ public class M2_1_RotatePuzzle : LockBase
             PlayEffect("sound_136");
             CantClick = false;
             base.LockOpen();
+
+            // The bolt is seen to draw back, then the close-up gives way to the open gate.
+            DelayDo(ShowOpenGate, () =>
+            {
+                if (PopMgr.Instance.m_OpenedPops.Contains(this))
+                    PopMgr.Instance.ClosePop(this);
+            });
         });
     }
 
