@@ -18,7 +18,7 @@ public sealed class GuiSkin
 
     public static GuiSkin MakeDefault()
     {
-        var panel = Rounded("gui_box", new SKColor(12, 14, 20, 150), new SKColor(0, 0, 0, 0), 6);
+        var panel = Rounded("gui_box", new SKColor(10, 12, 18, 205), new SKColor(0, 0, 0, 0), 6);
         var button = Rounded("gui_button", new SKColor(58, 64, 78, 235), new SKColor(150, 160, 180, 255), 6);
         var field = Rounded("gui_field", new SKColor(18, 20, 26, 240), new SKColor(120, 130, 150, 255), 4);
         var thumb = Rounded("gui_thumb", new SKColor(200, 205, 215, 170), new SKColor(0, 0, 0, 0), 3);
