@@ -39,6 +39,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
                 due = watch.Elapsed - StepLength * MostStepsAFrame;
             for (var now = watch.Elapsed; due <= now && !stage.QuitRequested; due += StepLength)
                 stage.Step();
+            window.FollowTextEntry(stage.Input.TextArea);
             var changed = minimised ? 0 : window.Draw();
             (stillFrames, calmFrames) = (changed > 0 ? 0 : stillFrames + 1, changed > LargeChange ? 0 : calmFrames + 1);
             Sleep(due + StepLength * StepsToSleepThrough - watch.Elapsed);
@@ -78,6 +79,16 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speaker sp
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happening.key.repeat:
                 HandleKey(happening.key);
+                break;
+            case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_BACKSPACE && stage.Input.TextFocus is not null:
+                // A held Backspace goes on rubbing out.
+                HandleKey(happening.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                stage.Input.Type(PtrToStringUTF8(happening.text.text) ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                stage.Input.Compose(PtrToStringUTF8(happening.edit.text) ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.Input.LoseFocus();

@@ -8,6 +8,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly ICanvas canvas;
     private Renderer? renderer;
 
+    private Rect? textArea;
+
     public GameWindow(Options options)
     {
         SDL_SetAppMetadata(Title, null, "tenth-door");
@@ -56,6 +58,31 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(canvas.Window);
+
+    /// <summary>Shows the system's input method while a field has the focus, beside the field.</summary>
+    public void FollowTextEntry(Rect? field)
+    {
+        if (field == textArea)
+            return;
+
+        if (field is not { } area)
+        {
+            SDL_StopTextInput(canvas.Window);
+        }
+        else
+        {
+            var density = SDL_GetWindowPixelDensity(canvas.Window);
+            var view = Renderer.Viewport;
+            var corner = view.ToPixel(new Vector2(area.X, area.Max.Y)) / density;
+            var far = view.ToPixel(new Vector2(area.Max.X, area.Y)) / density;
+            var rect = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)(far.X - corner.X), h = (int)(far.Y - corner.Y) };
+            SDL_SetTextInputArea(canvas.Window, &rect, 0);
+            if (textArea is null)
+                SDL_StartTextInput(canvas.Window);
+        }
+
+        textArea = field;
+    }
 
     /// <summary>Gives the share of the window that had changed.</summary>
     public float Draw()

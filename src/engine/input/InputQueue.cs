@@ -13,7 +13,25 @@ public sealed class InputQueue
 
     internal HashSet<Key> KeysUp { get; } = [];
 
-    public void Press(Vector2 point) => pending.Enqueue(() => Router.Press(OnScreen(point)));
+    /// <summary>The field that takes typed text, if any; see <see cref="TextEntry"/>.</summary>
+    public ITextTarget? TextFocus { get; internal set; }
+
+    /// <summary>Whether the host should show the input method, and where.</summary>
+    public Rect? TextArea => TextFocus?.ScreenArea;
+
+    /// <summary>Text that was typed, or chosen in the input method.</summary>
+    public void Type(string text) => pending.Enqueue(() => TextFocus?.Insert(text));
+
+    /// <summary>What the input method is composing; empty when it is done.</summary>
+    public void Compose(string text) => pending.Enqueue(() => TextFocus?.Compose(text));
+
+    public void Press(Vector2 point) => pending.Enqueue(() =>
+    {
+        // A press beside the field that has the focus ends its edit.
+        if (TextFocus is { } field && !field.ScreenArea.Contains(OnScreen(point)))
+            TextEntry.End();
+        Router.Press(OnScreen(point));
+    });
 
     public void Move(Vector2 point) => pending.Enqueue(() => Router.Move(OnScreen(point)));
 
@@ -29,6 +47,15 @@ public sealed class InputQueue
 
     public void SetKey(Key key, bool down) => pending.Enqueue(() =>
     {
+        if (TextFocus is { } field)
+        {
+            // A key held before the field took the focus is let go quietly; the others belong to the field.
+            KeysHeld.Remove(key);
+            if (down)
+                EditWith(field, key);
+            return;
+        }
+
         if (down ? KeysHeld.Add(key) : KeysHeld.Remove(key))
             (down ? KeysDown : KeysUp).Add(key);
     });
@@ -49,6 +76,19 @@ public sealed class InputQueue
             happen();
 
         Router.Drag();
+    }
+
+    private static void EditWith(ITextTarget field, Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                field.Erase();
+                break;
+            case Key.Enter or Key.Escape or Key.Tab:
+                TextEntry.End();
+                break;
+        }
     }
 
     private static Vector2 OnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Screen.Size);

@@ -16,6 +16,14 @@ public static class Journal
 
     public static void Error(object? message) => Write(Severity.Error, message);
 
-    public static void Write(Severity severity, object? message) =>
-        Stage.CurrentOrNone?.Host.Log(severity, message?.ToString() ?? "Null");
+    public static void Write(Severity severity, object? message)
+    {
+        var stage = Stage.CurrentOrNone;
+        if (stage is null)
+            return;
+
+        var text = message?.ToString() ?? "Null";
+        stage.Host.Log(severity, text);
+        stage.Service<LogFeed>().Raise(severity, text);
+    }
 }
