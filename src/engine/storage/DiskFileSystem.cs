@@ -4,9 +4,21 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool IsSlow => true;
 
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
-    public byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public byte[]? Read(string path, int mostBytes = int.MaxValue)
+    {
+        if (Directory.Exists(path))
+            throw new IOException($"{path} is a folder, not a file.");
+        if (!File.Exists(path))
+            return null;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        if (file.Length > mostBytes)
+            throw new IOException($"{path} holds {file.Length} bytes, more than {mostBytes}.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 
     public void Write(string path, byte[] bytes)
     {
@@ -20,7 +32,10 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to)
     {
         CreateFolderOf(to);
-        File.Move(from, to, overwrite: true);
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
     }
 
     public void Delete(string path)

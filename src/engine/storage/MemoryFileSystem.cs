@@ -17,7 +17,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
-    public byte[]? Read(string path) => Files.GetValueOrDefault(path)?.ToArray();
+    public byte[]? Read(string path, int mostBytes = int.MaxValue) => Files.GetValueOrDefault(path) is not { } bytes ? null
+        : bytes.Length > mostBytes ? throw new IOException($"{path} holds {bytes.Length} bytes, more than {mostBytes}.")
+        : bytes.ToArray();
 
     public void Write(string path, byte[] bytes) => Files = Files.SetItem(path, bytes.ToArray());
 

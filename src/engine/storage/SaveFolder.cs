@@ -17,7 +17,7 @@ public sealed class SaveFolder : IDisposable
     private IDisposable? claim;
     private SaveBatch thisStep = new();
     private SaveBatch waiting;
-    private (SaveBatch Batch, Task<Exception?> Outcome)? writing;
+    private (SaveBatch Batch, Task<Outcome> Outcome)? writing;
     private int failures;
     private int stepsToWait;
 
@@ -73,7 +73,10 @@ public sealed class SaveFolder : IDisposable
 
     public bool Exists(string path) => IsPending(path, out var bytes) ? bytes != null : files.Exists(writer.PathOf(path));
 
-    public byte[]? Read(string path) => IsPending(path, out var bytes) ? bytes?.ToArray() : files.Read(writer.PathOf(path));
+    /// <summary>What a later step will find at the path. A file inside the folder is no save above <see cref="Storage.LargestSave"/>.</summary>
+    /// <exception cref="IOException">Something other than a file is there, or a file too large to be a save.</exception>
+    public byte[]? Read(string path) => IsPending(path, out var bytes) ? bytes?.ToArray()
+        : files.Read(writer.PathOf(path), writer.NameOf(path) is null ? int.MaxValue : Storage.LargestSave);
 
     public void Write(string path, byte[] bytes)
     {
@@ -171,27 +174,36 @@ public sealed class SaveFolder : IDisposable
             FinishWriting();
     }
 
-    private Task<Exception?> WriteOnWorker(SaveBatch batch) => Task.Run(() => TryWrite(batch));
+    private Task<Outcome> WriteOnWorker(SaveBatch batch) => Task.Run(() => TryWrite(batch));
 
-    private Exception? TryWrite(SaveBatch batch)
+    private Outcome TryWrite(SaveBatch batch)
     {
         try
         {
-            writer.Write(batch);
-            return null;
+            return writer.Write(batch) is [_, ..] refused
+                ? new(Refused(batch, refused), new IOException($"{string.Join(", ", refused)} cannot be written in {Location}."))
+                : new(null, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error;
+            return new(batch, error);
         }
+    }
+
+    private static SaveBatch Refused(SaveBatch batch, List<string> names)
+    {
+        var left = new SaveBatch();
+        foreach (string name in names)
+            left.Files[name] = batch.Files[name];
+        return left;
     }
 
     private void FinishWriting()
     {
-        if (writing is not var (batch, outcome))
+        if (writing is not var (_, task))
             return;
         writing = null;
-        if (outcome.Result is not { } error)
+        if (task.Result is not ({ } batch, { } error))
         {
             failures = 0;
             stepsToWait = files.IsSlow ? StepsBetweenSlowWrites : 0;
@@ -207,4 +219,7 @@ public sealed class SaveFolder : IDisposable
         if (failures == FailuresBeforeTelling)
             Stage.Guard(StartedFailing);
     }
+
+    /// <summary>What a write left to be written again, and why; both null when everything landed.</summary>
+    private sealed record Outcome(SaveBatch? Left, Exception? Error);
 }

@@ -15,6 +15,9 @@ public static class Storage
     /// <summary>Where unreadable saves are kept, below <see cref="Folder"/>.</summary>
     public const string SetAsideFolder = "unreadable";
 
+    /// <summary>Far above any real save. A larger file in the folder is unreadable, so that it is set aside and not rewritten.</summary>
+    public const int LargestSave = 1 << 20;
+
     private static SaveFolder Saves => Stage.Current.Saves;
 
     /// <summary>The persistent data folder, without a final separator.</summary>
@@ -32,7 +35,10 @@ public static class Storage
 
     public static bool Exists(string path) => Saves.Exists(path);
 
-    /// <summary>Null when there is no such file; throws when there is one that cannot be read.</summary>
+    /// <summary>
+    /// Null when there is no such file; throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when there is
+    /// something that cannot be read, such as a folder or a save above <see cref="LargestSave"/>.
+    /// </summary>
     public static byte[]? ReadBytes(string path) => Saves.Read(path);
 
     /// <summary>UTF-8 with or without a byte-order mark; otherwise as <see cref="ReadBytes"/>.</summary>

@@ -6,13 +6,16 @@ internal sealed class FaultyFileSystem(MemoryFileSystem files) : IFileSystem
     /// <summary>Asked before each change, with its number from 0.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
 
+    /// <summary>Paths that nothing can be moved to or from, as if something immovable were in a file's place.</summary>
+    public Func<string, bool> Refuses { get; set; } = _ => false;
+
     public int Changes { get; private set; }
 
     public bool IsSlow { get; init; }
 
     public bool Exists(string path) => files.Exists(path);
 
-    public byte[]? Read(string path) => files.Read(path);
+    public byte[]? Read(string path, int mostBytes = int.MaxValue) => files.Read(path, mostBytes);
 
     public IDisposable? TryLock(string path) => files.TryLock(path);
 
@@ -22,7 +25,12 @@ internal sealed class FaultyFileSystem(MemoryFileSystem files) : IFileSystem
         Change(() => files.Write(path, bytes));
     }
 
-    public void Move(string from, string to) => Change(() => files.Move(from, to));
+    public void Move(string from, string to) => Change(() =>
+    {
+        if (Refuses(from) || Refuses(to))
+            throw new UnauthorizedAccessException($"{to} cannot be replaced.");
+        files.Move(from, to);
+    });
 
     public void Delete(string path) => Change(() => files.Delete(path));
 

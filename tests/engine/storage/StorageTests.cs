@@ -123,6 +123,70 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInAFilesPlaceIsSetAsideAndTheRestOfTheStepLandsEvenFromAnOldJournal()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "bag", "inner"));
+        Directory.CreateDirectory(Path.Combine(folder, "hint"));
+        Directory.CreateDirectory(Path.Combine(folder, "engine", "preferences.json"));
+        File.WriteAllText(Path.Combine(folder, "engine", "journal"), """{"bag":"a2V5","door":"b3Blbg=="}""");
+        using (var stage = Open(new DiskFileSystem()))
+        {
+            Assert.True(Storage.Exists("hint"));
+            Assert.Throws<IOException>(() => Storage.ReadBytes("hint"));
+            Assert.Equal("key", Storage.ReadText("bag"));
+            Preferences.SetInt("runs", 1);
+            Storage.WriteText("hint", "bought");
+            stage.Step();
+            Assert.False(Storage.KeepsFailing);
+        }
+
+        Assert.Equal("key open bought", StateOf(new DiskFileSystem()));
+        Assert.False(File.Exists(Path.Combine(folder, "engine", "journal")));
+        Assert.True(Directory.Exists(Path.Combine(folder, "unreadable", "bag.1", "inner")));
+        Assert.True(Directory.Exists(Path.Combine(folder, "unreadable", "hint.1")));
+        Assert.True(Directory.Exists(Path.Combine(folder, "unreadable", "engine", "preferences.json.1")));
+        using var reopened = Open(new DiskFileSystem());
+        Assert.Equal(1, Preferences.GetInt("runs"));
+    }
+
+    [Fact]
+    public void ANameThatStaysBlockedHoldsBackOnlyItselfUntilItIsFree()
+    {
+        using (Open(memory))
+            Storage.WriteText("bag", "old");
+        var faulty = new FaultyFileSystem(memory) { Refuses = path => path.EndsWith("bag", StringComparison.Ordinal) };
+        using var stage = Open(faulty);
+        Storage.WriteText("bag", "key");
+        Storage.WriteText("door", "open");
+        stage.Step();
+        Assert.Equal(("old", "open"), (Text("bag"), Text("door")));
+        stage.Run(20);
+        Assert.True(Storage.KeepsFailing);
+        Assert.Equal("key", Storage.ReadText("bag"));
+
+        faulty.Refuses = _ => false;
+        stage.Run(12);
+        Assert.False(Storage.KeepsFailing);
+        Assert.Equal("key open ", StateOf(memory.Snapshot()));
+    }
+
+    [Fact]
+    public void ASaveFarAboveAnyRealOneIsUnreadableButOtherFilesAreNot()
+    {
+        byte[] huge = new byte[Storage.LargestSave + 1];
+        File.WriteAllBytes(Path.Combine(folder, "bag"), huge);
+        string outside = Path.Combine(folder + "-outside");
+        File.WriteAllBytes(outside, huge);
+        using (Open(new DiskFileSystem()))
+        {
+            Assert.Throws<IOException>(() => Storage.ReadBytes("bag"));
+            Assert.Equal(huge.Length, Storage.ReadBytes(outside)!.Length);
+        }
+
+        File.Delete(outside);
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedInOneSentence()
     {
         using (SaveFolder.Open(folder))
@@ -133,6 +197,8 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(file, "");
         Assert.Contains("cannot be written", Assert.Throws<SaveFolderException>(() => SaveFolder.Open(file)).Message);
     }
+
+    private string? Text(string name) => memory.Read(Path.Combine(folder, name)) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
 
     private Stage Open(IFileSystem files) => new(new() { Saves = SaveFolder.Open(folder, files), Log = (_, line) => log.Add(line) });
 

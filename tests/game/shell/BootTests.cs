@@ -39,6 +39,27 @@ public class BootTests
         Assert.Equal([text, text], kept.Select(file => Encoding.UTF8.GetString(file.Value)));
     }
 
+    [Theory]
+    [InlineData("-1", 0)]
+    [InlineData("3", 3)]
+    [InlineData("99", 3)]
+    [InlineData("99999999999", 3)]
+    public void NumbersOutOfRangeReadAsTheNearestThatCanBeAndContinueWithoutAnError(string stored, int chapter)
+    {
+        var files = new MemoryFileSystem();
+        using (var saves = SaveFolder.InMemory(files))
+        {
+            saves.Write("QZ_Setting", Encoding.UTF8.GetBytes(
+                $$$$"""{"data":{"NowChapter":{"Value":"{{{{stored}}}}"},"IsGuideOK":{"Value":"True"},"Gold":{"Value":"{{{{stored}}}}"}}}"""));
+        }
+
+        using var game = Playthrough.Continue(new PlayOptions { Saves = files });
+        Assert.Equal(chapter, GameDataManager.NowChapter);
+        Assert.Equal(stored.StartsWith('-') ? 0 : stored.Length > 9 ? int.MaxValue : int.Parse(stored), GameDataManager.Gold);
+        Assert.Equal(chapter == 3, Sight.IsOpen(WindowName.Window_Herald));
+        Assert.Equal(chapter == 0 ? 0 : null, (int?)Sight.Chapter?.m_MissionName);
+    }
+
     [Fact]
     public void ANewDayRefillsTheWheelWhileTheGameRuns()
     {
@@ -100,7 +121,9 @@ public class BootTests
             var notice = UIRoot.Instance.Require<SaveFailureNotice>().m_Notice;
             Assert.False(notice.Active);
 
-            var obstacle = folder.CreateSubdirectory("QZ_Bag0");
+            // Every write passes through this name, and permissions would not stop the superuser.
+            Assert.True(game.Saves.Flush());
+            var obstacle = folder.CreateSubdirectory(Path.Combine(Storage.EngineFolder, "incoming"));
             FileManager.WriteFile("QZ_Bag0", "{}");
             StepUntil(() => notice.Active);
             obstacle.Delete();

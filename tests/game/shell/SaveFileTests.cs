@@ -70,27 +70,61 @@ public class SaveFileTests : CoreTest
         AssertOnDisk("QZ_Setting", """{"data":{"Gold":{"Value":"2"},"OpenSound":{"Value":"true"},"Language":{"Value":null}}}""");
     }
 
-    [Theory]
-    [InlineData("", "")]
-    [InlineData("""{"data":{"k":{"Val""", """{"data":["a""")]
-    [InlineData("\0\u0001garble", "\0\u0001garble")]
-    [InlineData("null", "null")]
-    [InlineData("""{"data":["a"]}""", """{"data":{"k":{"Value":"1"}}}""")]
-    [InlineData("""{"data":{"k":{"Value":1}}}""", """{"data":[1]}""")]
-    [InlineData("""{"data":{"k":null}}""", """{"data":[null]}""")]
-    public void AnUnreadableSaveIsKeptAndPlayStartsFresh(string progress, string inventory)
+    public static TheoryData<string, string> Damages(string prefix)
     {
-        Put("QZ_Mission1", progress);
-        Put("QZ_Bag1", inventory);
+        var cases = new TheoryData<string, string>();
+        foreach (string damage in new[] { "", """{"data":{"k":{"Val""", "\0\u0001garble", "null", """{"data":null}""", """{"data":[1,{"Value":1}]}""", "[]" })
+            cases.Add(prefix, damage);
+        return cases;
+    }
 
+    [Theory]
+    [MemberData(nameof(Damages), "")]
+    [MemberData(nameof(Damages), GameDataManager.ReviewPrefix)]
+    public void AnUnreadableInventoryIsRebuiltFromTheProgressAndUnreadableProgressRestartsTheChapterWhole(string prefix, string damage)
+    {
+        GameDataManager.IsReView = prefix != "";
         GameDataManager.GetMissionDatas(1);
-        DataMgr.SaveDo("fresh");
-        GameDataManager.SaveGetBagData("key");
+        DataMgr.SaveDo("GetQZ_M1Item_8");
+        Array.ForEach(["a", "b", "a"], GameDataManager.SaveGetBagData);
+        Storage.Flush();
+        string progress = File.ReadAllText(In(prefix + "QZ_Mission1"));
+        Assert.EndsWith(""","bag":["a","b","a"]}""", progress);
 
-        AssertOnDisk("QZ_Mission1", """{"data":{"fresh":{"Value":"1"}}}""");
-        AssertOnDisk("QZ_Bag1", """{"data":["key"]}""");
-        var kept = FilesIn(Storage.SetAsideFolder).Select(file => File.ReadAllText(In($"{Storage.SetAsideFolder}/{file}")));
-        Assert.Equal([inventory, progress], kept);
+        Restart();
+        GameDataManager.IsReView = prefix != "";
+        Put(prefix + "QZ_Bag1", damage);
+        GameDataManager.GetMissionDatas(1);
+        Assert.Equal(["a", "b", "a"], GameDataManager.BagData!.data);
+        AssertOnDisk(prefix + "QZ_Bag1", """{"data":["a","b","a"]}""");
+        Assert.Empty(SaveLossNotice.Pending);
+
+        Restart();
+        GameDataManager.IsReView = prefix != "";
+        Put(prefix + "QZ_Mission1", damage);
+        GameDataManager.GetMissionDatas(1);
+        Assert.Equal((0, 0), (GameDataManager.MissionData!.data.Count, GameDataManager.BagData!.data.Count));
+        Assert.Equal([SaveLossNotice.ChapterLost], SaveLossNotice.Pending);
+        Storage.Flush();
+        Assert.False(File.Exists(In(prefix + "QZ_Mission1")));
+        Assert.Equal([$"{prefix}QZ_Bag1.1", $"{prefix}QZ_Bag1.2", $"{prefix}QZ_Mission1.1"], FilesIn(Storage.SetAsideFolder));
+        Assert.Equal(damage, File.ReadAllText(In($"{Storage.SetAsideFolder}/{prefix}QZ_Mission1.1")));
+    }
+
+    [Fact]
+    public void AnUnreadableInventoryWithoutACopyRestartsTheChapterThatItsProgressBegan()
+    {
+        Put("QZ_Mission1", """{"data":{"GetQZ_M1Item_8":{"Value":"1"}}}""");
+        Put("QZ_Bag1", """{"data":["QZ_M1""");
+        GameDataManager.GetMissionDatas(1);
+        Assert.Empty(GameDataManager.MissionData!.data);
+        Assert.Equal([SaveLossNotice.ChapterLost], SaveLossNotice.Pending);
+
+        // A chapter without progress has lost nothing.
+        Restart();
+        Put("QZ_Bag2", "");
+        GameDataManager.GetMissionDatas(2);
+        Assert.Empty(SaveLossNotice.Pending);
     }
 
     [Fact]

@@ -153,7 +153,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void AReviewHasSavesOfItsOwnKeepsBoughtHintsAndEndsOnTheTitle()
     {
-        Begin(8, "talk");
+        Begin(7, "talk");
         TipManager.Instance.m_GameTips.Add(new AlreadyBuyTip { ID = "8_1" });
         GameDataManager.Gold = 1;
         Review();
@@ -171,7 +171,7 @@ public sealed class JourneyTests : IDisposable
         Assert.True(Sight.IsOpen(WindowName.Window_Start));
         Assert.False(Storage.Exists(GameDataManager.m_InitMissionFileName + 6));
         Restart("talk");
-        Assert.Equal(8, GameDataManager.NowChapter);
+        Assert.Equal(7, GameDataManager.NowChapter);
         Assert.Equal(["8_1", "6_1"], TipManager.Instance.m_GameTips.Select(tip => tip.ID));
 
         // The book stays open behind a review.

@@ -3,7 +3,7 @@ namespace QZ;
 // From the title to a chapter and back.
 public partial class GameManager
 {
-    /// <summary>Fades to black and opens a chapter there; past the last chapter, the trailer.</summary>
+    /// <summary>Fades to black and opens a chapter there; past the last chapter that the game's data holds, the trailer.</summary>
     public void StartMission(int missionID, bool isReView = false, float ShowBlackTime = 1)
     {
         GameDataManager.IsReView = isReView;
@@ -12,7 +12,7 @@ public partial class GameManager
             GameDataManager.NowChapter = missionID;
             GameAnalysis.EventReView(((MissionName)missionID).ToString());
         }
-        else if (missionID >= Enum.GetValues<MissionName>().Length)
+        else if (missionID > GameDataManager.LastChapterPresent)
         {
             UIRoot.Instance.ShowBlack(1, OpenTrailer);
             return;

@@ -7,6 +7,9 @@ namespace QZ;
 /// </summary>
 public static class FileManager
 {
+    /// <summary>The saves that have been found unreadable and set aside since the game started.</summary>
+    private static readonly HashSet<string> m_SetAside = [];
+
     /// <summary>The file's text; empty when it is missing or cannot be read.</summary>
     public static string ReadFile(string FileName)
     {
@@ -22,12 +25,39 @@ public static class FileManager
         if (!Storage.Exists(fileName))
             return new T();
 
-        if (JsonUtil.FromJson<T>(DataBase.LoadSaveFile(fileName), fileName) is { } record && isSound(record))
+        if (Peek(fileName, isSound) is { } record)
             return record;
 
-        Attempt(() => Storage.SetAside(fileName));
+        SetAside(fileName);
         return new T();
     }
+
+    /// <summary>The sound record in a file, or null; what cannot be read stays where it is.</summary>
+    public static T? Peek<T>(string fileName, Predicate<T> isSound) where T : class
+    {
+        string text;
+        try
+        {
+            text = Storage.ReadText(fileName) ?? "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.w(error.Message);
+            return null;
+        }
+
+        return JsonUtil.FromJson<T>(text, fileName) is { } record && isSound(record) ? record : null;
+    }
+
+    /// <summary>Keeps an unreadable save out of the way; from now on it counts as missing.</summary>
+    public static void SetAside(string fileName)
+    {
+        if (Storage.Exists(fileName) && Attempt(() => Storage.SetAside(fileName)))
+            m_SetAside.Add(fileName);
+    }
+
+    /// <summary>Whether the file was found unreadable since the game started. Only the first asking hears yes.</summary>
+    public static bool TakeSetAside(string fileName) => m_SetAside.Remove(fileName);
 
     /// <summary>Replaces the file whole, together with this step's other saves.</summary>
     /// <returns>False when the write was refused, or the disk is not taking saves at present; storage keeps retrying.</returns>

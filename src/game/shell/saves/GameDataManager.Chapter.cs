@@ -14,6 +14,23 @@ public partial class GameDataManager
     public static string m_MissionFileName = "";
     public static string m_BagFileName = "";
 
+    private static (string Folder, int Chapter)? m_LastChapterPresent;
+
+    /// <summary>The highest chapter that the game's data holds.</summary>
+    public static int LastChapterPresent
+    {
+        get
+        {
+            if (m_LastChapterPresent is { } known && known.Folder == Device.DataFolder)
+                return known.Chapter;
+
+            int last = Enumerable.Range(0, Enum.GetValues<MissionName>().Length)
+                .LastOrDefault(chapter => File.Exists(Path.Join(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter}_prefab")));
+            m_LastChapterPresent = (Device.DataFolder, last);
+            return last;
+        }
+    }
+
     /// <summary>A finished chapter is being replayed, on files of its own.</summary>
     public static bool IsReView;
 
@@ -30,8 +47,33 @@ public partial class GameDataManager
         var prefix = IsReView ? ReviewPrefix : "";
         m_MissionFileName = prefix + m_InitMissionFileName + MissionIndex;
         m_BagFileName = prefix + m_InitBagFileName + MissionIndex;
-        BagData = Save_BagData.Create(m_BagFileName);
-        MissionData = TemplateData.Create<Save_MissionData>(m_MissionFileName);
+        bool hadBag = Storage.Exists(m_BagFileName);
+        var bag = Save_BagData.Create(m_BagFileName);
+        var progress = TemplateData.Create<Save_MissionData>(m_MissionFileName);
+        bool bagLost = FileManager.TakeSetAside(m_BagFileName) || (!hadBag && progress.bag is [_, ..]);
+        bool progressLost = FileManager.TakeSetAside(m_MissionFileName);
+
+        // The two are one: the progress says which items were taken, and an item lost from the inventory never comes back.
+        if (bagLost && !progressLost && progress.bag is { } copy)
+        {
+            bag.data = [.. copy];
+            Log.w($"{m_BagFileName} was rebuilt from the copy in {m_MissionFileName}.");
+        }
+        else if (progressLost || (bagLost && progress.data.Count > 0))
+        {
+            FileManager.SetAside(m_BagFileName);
+            FileManager.SetAside(m_MissionFileName);
+            FileManager.TakeSetAside(m_BagFileName);
+            FileManager.TakeSetAside(m_MissionFileName);
+            (bag, progress) = (Save_BagData.Create(m_BagFileName), TemplateData.Create<Save_MissionData>(m_MissionFileName));
+            SaveLossNotice.Report(SaveLossNotice.ChapterLost);
+        }
+
+        bag.m_Progress = progress;
+        if (bagLost)
+            bag.SaveData();
+        BagData = bag;
+        MissionData = progress;
     }
 
     /// <summary>Deletes a chapter's files. Its review files and the records in memory stay.</summary>

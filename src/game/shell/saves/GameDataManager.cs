@@ -45,7 +45,11 @@ public partial class GameDataManager : Singleton<GameDataManager>
         ConfigAnalysisLevelData = Config_AnalysisLevel.Create("AnalysisLevel");
         ConfigInterstitialAd = Config_InterstitialAd.Create("InterstitialAdConfig");
         TipManager.Instance.Init("TipConfig", "Tipsword", TipSaveName);
+        if (FileManager.TakeSetAside(TipSaveName))
+            SaveLossNotice.Report(SaveLossNotice.HintsLost);
         SettingData = TemplateData.Create<Save_SettingData>(m_SettingName);
+        if (FileManager.TakeSetAside(m_SettingName))
+            RebuildSettings();
     }
 
     /// <summary>The per-frame work.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace QZ;
 
 /// <summary>A map from key to text, in order of first adding. Every change rewrites its whole file.</summary>
@@ -7,11 +9,14 @@ public class TemplateData : DataBase
 
     public static T Create<T>(string fileName) where T : TemplateData, new()
     {
-        var record = FileManager.LoadFile<T>(fileName, read => read.data is null || read.data.Values.All(item => item is not null));
+        var record = FileManager.LoadFile<T>(fileName, read => read.IsSound());
         record.m_DataFileName = fileName;
         record.data ??= [];
         return record;
     }
+
+    /// <summary>Whether the record, as read, could have been written by the game.</summary>
+    internal virtual bool IsSound() => data is not null && data.Values.All(item => item is not null);
 
     public string GetData(string key, string defaultValue) => data.GetValueOrDefault(key)?.Value ?? defaultValue;
 
@@ -48,6 +53,14 @@ public class TemplateData : DataBase
 
 public class Save_SettingData : TemplateData;
 
-public class Save_MissionData : TemplateData;
+public class Save_MissionData : TemplateData
+{
+    /// <summary>The chapter's inventory, written with it, from which a damaged inventory file is rebuilt.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyOrder(1)]
+    public List<string>? bag;
+
+    internal override bool IsSound() => base.IsSound() && bag?.Contains(null!) != true;
+}
 
 public class Save_TipData : TemplateData;

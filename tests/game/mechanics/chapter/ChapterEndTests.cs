@@ -8,13 +8,13 @@ public class ChapterEndTests : BootedShell
     [Fact]
     public void AReviewedChapterEndsOnTheTitleAndLeavesTheProgressAlone()
     {
-        GameDataManager.NowChapter = 5;
+        GameDataManager.NowChapter = 3;
         GameDataManager.IsReView = true;
         GameDataManager.NowChapter = 2;
         Place("Mission2", new MissionBase()).GoNextMission();
         Game.Wait(2.1f);
         Assert.True(WindowManager.Instance.IsOpen(WindowName.Window_Start));
-        Assert.Equal((false, 5, false), (GameDataManager.IsReView, GameDataManager.NowChapter, Root.CantClick));
+        Assert.Equal((false, 3, false), (GameDataManager.IsReView, GameDataManager.NowChapter, Root.CantClick));
     }
 
     [Fact]
@@ -26,6 +26,6 @@ public class ChapterEndTests : BootedShell
         Root.ShowBlack(0, () => GameManager.Instance.OpenMission(Absent));
         Game.Wait(1.1f);
         Assert.True(WindowManager.Instance.IsOpen(WindowName.Window_Herald));
-        Assert.Equal((Absent, false), (GameDataManager.NowChapter, Root.CantClick));
+        Assert.Equal(($"{Absent}", false), (GameDataManager.GetSetttingData("NowChapter", ""), Root.CantClick));
     }
 }
