@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace TenthDoor.Packer;
 
 public static class ContentPacker
@@ -8,32 +10,100 @@ public static class ContentPacker
     /// Packs the content into a data folder, writing only the bundles that changed, and nothing if there is an error.
     /// Returns at once if neither the content nor the code has changed since a run that found no problem.
     /// </summary>
+    /// <remarks>
+    /// With a cache, each chapter is read and checked beside the shared and built-in content alone, and what comes of it is kept
+    /// under a hash of those sources and of the code. An edit then repacks its own chapter, and an edit of the shared or
+    /// built-in content all of them. A chapter may therefore name only its own ids and the shared ones.
+    /// </remarks>
     public static Report Pack(PackOptions options, string output)
     {
         var stampPath = Path.Combine(output, StampFile);
+        var files = new ContentFiles(options.Content, options.Include);
         var inputs = Describe([
-            .. new ContentFiles(options.Content, options.Include).All.Select(file => file.Path),
-            .. options.AllAssemblies.Append(typeof(ContentPacker).Assembly).Select(assembly => assembly.Location),
+            .. files.All.Select(file => file.Path),
+            .. Code(options).Select(assembly => assembly.Location),
         ]);
         if (File.Exists(stampPath) && File.ReadAllText(stampPath) == Stamp())
             return new Report();
 
-        var content = new ContentModel(options);
-        if (!content.Report.HasErrors)
-            content.Report.Attempt(() => Write(BundlePlan.Of(content), output));
-        if (content.Report.Problems.Count == 0)
+        var report = options.Cache is null ? PackWhole(options, output) : PackByChapter(options, files, output);
+        if (report.Problems.Count == 0)
             File.WriteAllText(stampPath, Stamp());
-        return content.Report;
+        return report;
 
         string Stamp() => ResultCache.Hash(inputs + Describe(BundlesIn(output)));
     }
 
-    private static void Write(Dictionary<string, List<PackedAsset>> bundles, string output)
+    private static Report PackWhole(PackOptions options, string output)
     {
-        Parallel.ForEach(bundles, bundle => WholeFile.Write(Path.Combine(output, bundle.Key), BundleFile.Pack(bundle.Value)));
+        var content = new ContentModel(options);
+        if (!content.Report.HasErrors)
+            content.Report.Attempt(() => Write(BundlePlan.Of(content), output, new ResultCache(null)));
+        return content.Report;
+    }
+
+    private static Report PackByChapter(PackOptions options, ContentFiles files, string output)
+    {
+        var folder = Path.Combine(options.Cache!, "parts");
+        var place = ResultCache.Hash(string.Join('\n', options.Content))[..16];
+        string PathOf(string area) => Path.Combine(folder, $"{place}-{area}");
+
+        var commonKey = ResultCache.Hash($"{options.Lenient}\n{Fingerprint(Code(options).Select(assembly => assembly.Location))}\n"
+            + Fingerprint(files.All.Where(file => file.Chapter is null).Select(file => file.Path)));
+        var chapters = BundlePlan.ChaptersOf(files);
+        var keys = chapters.ToDictionary(chapter => chapter, chapter => ResultCache.Hash(
+            commonKey + Fingerprint(files.All.Where(file => file.Area == chapter).Select(file => file.Path))));
+        var common = AreaPart.Load(PathOf(ContentFile.Shared), commonKey);
+        var parts = chapters.ToDictionary(chapter => chapter, chapter => AreaPart.Load(PathOf(chapter), keys[chapter]));
+
+        var stale = chapters.Where(chapter => parts[chapter] is null).ToHashSet();
+        var commonWasKept = common is not null;
+        var report = new Report(options.Lenient);
+        if (stale.Count > 0 || common is null)
+        {
+            var content = new ContentModel(options with
+            {
+                Include = file => (file.Chapter is null || stale.Contains(file.Area)) && options.Include?.Invoke(file) != false,
+            });
+            report = content.Report;
+            var made = new Dictionary<string, AreaPart>();
+            if (report.HasErrors || !report.Attempt(() => (common, made) = BundlePlan.Split(content, stale)))
+                return report;
+
+            foreach (var (chapter, part) in made)
+                parts[chapter] = part;
+            if (report.Problems.Count == 0)
+            {
+                if (!commonWasKept)
+                    WholeFile.Write(PathOf(ContentFile.Shared), common!.Save(commonKey));
+                stale.ToList().ForEach(chapter => WholeFile.Write(PathOf(chapter), parts[chapter]!.Save(keys[chapter])));
+            }
+        }
+
+        // Each chapter was checked against the shared content, but not against the others.
+        foreach (var twice in parts.Values.SelectMany(part => part!.Ids).GroupBy(id => (id.Kind, id.Id)).Where(ids => ids.Count() > 1))
+            twice.Skip(1).ToList().ForEach(id => report.Error(id.Place, KnownIds.Twice(id.Kind, id.Id, twice.First().Place)));
+        if (!report.HasErrors)
+        {
+            report.Attempt(() =>
+                Write(BundlePlan.Merge(common!, chapters.Select(chapter => parts[chapter]!)), output, new ResultCache(options.Cache)));
+        }
+
+        return report;
+    }
+
+    /// <summary>Writes the bundles, of which those with the same assets as before are taken from the cache ready packed.</summary>
+    private static void Write(Dictionary<string, List<PackedAsset>> bundles, string output, ResultCache cache)
+    {
+        Parallel.ForEach(bundles, bundle => WholeFile.Write(
+            Path.Combine(output, bundle.Key),
+            cache.Get($"bundle {Digest(bundle.Value)}", () => BundleFile.Pack(bundle.Value))));
         foreach (var stale in BundlesIn(output).Where(path => !bundles.ContainsKey(Path.GetRelativePath(output, path))))
             File.Delete(stale);
     }
+
+    private static IEnumerable<System.Reflection.Assembly> Code(PackOptions options) =>
+        options.AllAssemblies.Append(typeof(ContentPacker).Assembly);
 
     private static IEnumerable<string> BundlesIn(string output) =>
         Path.Combine(output, BundleManifest.FolderName) is var folder && Directory.Exists(folder)
@@ -43,4 +113,22 @@ public static class ContentPacker
 
     private static string Describe(IEnumerable<string> paths) => string.Join('\n', paths.Select(path => new FileInfo(path))
         .Where(file => file.Exists).Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}"));
+
+    /// <summary>The files' names and contents, which unlike their times survive a checkout.</summary>
+    private static string Fingerprint(IEnumerable<string> paths) =>
+        string.Join('\n', paths.Select(path => $"{path} {Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)))}"));
+
+    private static string Digest(List<PackedAsset> assets)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var asset in assets)
+        {
+            hash.AppendData([(byte)asset.Kind]);
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(asset.Name + "\0"));
+            hash.AppendData(BitConverter.GetBytes(asset.Bytes.Length));
+            hash.AppendData(asset.Bytes);
+        }
+
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
 }

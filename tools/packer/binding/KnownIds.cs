@@ -9,6 +9,9 @@ public sealed partial class KnownIds
 
     public IEnumerable<string> Of(IdKind kind) => Of($"{kind}");
 
+    /// <summary>Every id with its kind and the place that defines it.</summary>
+    internal IEnumerable<(string Kind, string Id, Place Place)> All => places.Select(entry => (entry.Key.Kind, entry.Key.Id, entry.Value));
+
     public bool Contains(IdKind kind, string id) => places.ContainsKey(($"{kind}", id));
 
     /// <summary>The kind that an id's shape tells, if it has a known one.</summary>
@@ -22,8 +25,10 @@ public sealed partial class KnownIds
     internal void Define(string kind, Yaml id)
     {
         if (!places.TryAdd((kind, id.Text), id.Place))
-            throw id.Mistake($"the {kind.ToLowerInvariant()} '{id.Text}' is already defined at {places[(kind, id.Text)]}");
+            throw id.Mistake(Twice(kind, id.Text, places[(kind, id.Text)]));
     }
+
+    internal static string Twice(string kind, string id, Place first) => $"the {kind.ToLowerInvariant()} '{id}' is already defined at {first}";
 
     /// <param name="kind">Without one, the kind is told from the id's shape, if it has a known one.</param>
     internal void Check(IdKind? kind, Yaml id, Report report)

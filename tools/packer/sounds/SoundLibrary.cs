@@ -24,9 +24,13 @@ internal sealed class SoundLibrary
 
     public PackedAsset? Find(string name) => sounds.TryGetValue(name, out var sound) ? Render(sound) : null;
 
+    /// <summary>Every sound, with the file that names it, in order.</summary>
     // Handed out one at a time, because a piece of music takes as long as a hundred effects.
-    public List<PackedAsset> RenderAll() =>
-        [.. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(Render)];
+    public List<(string File, PackedAsset Sound)> RenderAll() =>
+    [
+        .. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .Select(sound => (sound.Name.Place.File, Render(sound))),
+    ];
 
     private PackedAsset Render(SoundSheet.Entry sound) =>
         new(AssetKind.Sound, sound.Name.Value, cache.Get($"sound {sound.Fingerprint}", sound.Render));

@@ -36,6 +36,9 @@ public sealed class Tables
     };
 
     private readonly Dictionary<string, JsonArray> rows = Columns.Keys.ToDictionary(name => name, _ => new JsonArray());
+
+    /// <summary>The file that wrote each row, in the same order.</summary>
+    private readonly Dictionary<string, List<string>> origins = Columns.Keys.ToDictionary(name => name, _ => new List<string>());
     private readonly KnownIds ids;
 
     internal Tables(KnownIds ids) => this.ids = ids;
@@ -51,6 +54,7 @@ public sealed class Tables
             ids.Define(KeyKinds.GetValueOrDefault(table, $"{table} row"), key);
 
         object?[] values = [key.Text, .. rest];
+        origins[table].Add(key.Place.File);
         rows[table].Add(new JsonObject(Columns[table].Select((column, index) =>
             KeyValuePair.Create(Plain(column), Cell(column, values.ElementAtOrDefault(index))))));
     }
@@ -66,8 +70,19 @@ public sealed class Tables
         })]);
     }
 
-    internal IEnumerable<PackedAsset> Pack() => rows.Select(table => PackedAsset.OfText(table.Key,
-        new JsonObject { [char.ToLowerInvariant(table.Key[0]) + table.Key[1..]] = table.Value.DeepClone() }.ToJsonString(Readable)));
+    /// <summary>Every row in its written form, with its table and the file that wrote it, in order.</summary>
+    internal IEnumerable<(string Table, string Row, string File)> Rows => rows.SelectMany(table =>
+        table.Value.Zip(origins[table.Key], (row, file) => (table.Key, row!.ToJsonString(Readable), file)));
+
+    internal IEnumerable<PackedAsset> Pack() => Pack(Rows.Select(row => (row.Table, row.Row)));
+
+    /// <summary>The tables' assets, made from rows in their written form, each table's in order.</summary>
+    internal static IEnumerable<PackedAsset> Pack(IEnumerable<(string Table, string Row)> written)
+    {
+        var all = written.ToLookup(row => row.Table, row => JsonNode.Parse(row.Row));
+        return Columns.Keys.Select(table => PackedAsset.OfText(table,
+            new JsonObject { [char.ToLowerInvariant(table[0]) + table[1..]] = new JsonArray([.. all[table]]) }.ToJsonString(Readable)));
+    }
 
     private static string Plain(string column) => column.TrimEnd('#', '[', ']');
 

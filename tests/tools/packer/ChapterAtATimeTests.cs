@@ -1,0 +1,83 @@
+using TenthDoor.Packer;
+
+namespace TenthDoor.Tools.Tests;
+
+public sealed class ChapterAtATimeTests : PackerTest
+{
+    private const string Words = "zh: 一, en: One, ja: いち";
+
+    public ChapterAtATimeTests()
+    {
+        Options = Options with { Cache = Cache };
+        Write("shared/items.svg", Svg(Squares("key", "coin")));
+        Write("shared/text.yaml", $"texts: {{ Hello: {{ {Words} }} }}");
+        foreach (var (chapter, item) in new[] { (1, "key"), (2, "coin") })
+        {
+            Write($"chapter{chapter}/chapter.yaml", "components: [Probe]");
+            Write($"chapter{chapter}/01-hall/hall.yaml", $"name: M{chapter}_1");
+            Write($"chapter{chapter}/01-hall/hall.svg", Svg(Squares("lid", item)));
+            Write($"chapter{chapter}/01-hall/text.yaml",
+                $"items: {{ {item}: {{ {Words} }} }}\ntexts: {{ Words{chapter}: {{ {Words} }} }}");
+            Write($"chapter{chapter}/walkthrough/010.yaml",
+                $"- {{ done: Open{chapter}, do: [tap {item}], hint: {{ {Words}, picture: {item} }} }}");
+        }
+    }
+
+    private string Cache => Path.Combine(Content, "..", "cache");
+
+    [Fact]
+    public void AnEditRepacksOnlyItsOwnChapterAndTheDataIsAsIfAllWerePacked()
+    {
+        // Every pack lists the files once, and offers a chapter's files once more if it reads that chapter.
+        var offered = 0;
+        Options = Options with { Include = file => file.Area != "chapter1" || Interlocked.Increment(ref offered) > 0 };
+        int Offers(Action pack)
+        {
+            var before = offered;
+            pack();
+            return offered - before;
+        }
+
+        var both = Offers(Pack);
+        Write("chapter2/01-hall/hall.svg", Svg(Squares("lid", "coin", "latch")));
+        Write("chapter2/01-hall/text.yaml", $"items: {{ coin: {{ {Words} }} }}\ntexts: {{ Words2: {{ zh: 二, en: Two, ja: に }} }}");
+        Assert.Equal(both / 2, Offers(Pack));
+        AssertAsIfAllWerePacked();
+
+        // A damaged part is made again.
+        File.WriteAllBytes(PartOf("chapter1"), File.ReadAllBytes(PartOf("chapter1"))[..100]);
+        Write("chapter2/01-hall/hall.svg", Svg(Squares("lid", "coin")));
+        Assert.Equal(both, Offers(Pack));
+        AssertAsIfAllWerePacked();
+
+        Write("shared/text.yaml", $"texts: {{ Hello: {{ zh: 二, en: Two, ja: に }} }}");
+        Assert.Equal(both, Offers(Pack));
+        AssertAsIfAllWerePacked();
+    }
+
+    [Fact]
+    public void AnIdThatAnotherChapterDefinesIsRefusedWhileThatChapterIsKept()
+    {
+        Pack();
+        Write("chapter2/01-hall/text.yaml", $"items: {{ coin: {{ {Words} }} }}\ntexts: {{ Words1: {{ {Words} }} }}");
+        Assert.Equal(["chapter2/01-hall/text.yaml(2): error: the text 'Words1' is already defined at"], Problems().Select(Cut));
+        Options = Options with { Cache = null };
+        Assert.Equal(["chapter2/01-hall/text.yaml(2): error: the text 'Words1' is already defined at"], Problems().Select(Cut));
+
+        static string Cut(string problem) => problem[..(problem.IndexOf(" at ", StringComparison.Ordinal) + 3)];
+    }
+
+    private string PartOf(string area) => Assert.Single(Directory.GetFiles(Path.Combine(Cache, "parts"), $"*-{area}"));
+
+    private void AssertAsIfAllWerePacked()
+    {
+        var whole = Path.Combine(Data, "..", "whole");
+        Assert.Equal("", ContentPacker.Pack(Options with { Cache = null }, whole).ToString());
+        var files = Directory.GetFiles(whole, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
+            .Select(path => Path.GetRelativePath(whole, path)).Order().ToList();
+        Assert.Equal(files, Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
+            .Select(path => Path.GetRelativePath(Data, path)).Order());
+        Assert.All(files, file => Assert.True(
+            File.ReadAllBytes(Path.Combine(whole, file)).SequenceEqual(File.ReadAllBytes(Path.Combine(Data, file))), file));
+    }
+}
