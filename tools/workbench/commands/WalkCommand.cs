@@ -1,4 +1,5 @@
 using System.CommandLine;
+using QZ;
 
 namespace TenthDoor.Workbench;
 
@@ -9,6 +10,10 @@ internal static class WalkCommand
         var chapter = new Argument<string>("CHAPTER") { Description = "A chapter's number, or all" };
         var resume = new Option<bool>("--resume") { Description = "Finish afresh from every save state of the plain walk" };
         var wander = new Option<string>("--wander") { HelpName = "SEED[-LAST]", Description = "Play at random, then finish afresh" };
+        var sweep = new Option<bool>("--sweep") { Description = "Tap, drag and use an item on everything, from the finished save" };
+        var midway = new Option<int>("--midway") { HelpName = "N", Description = "With --sweep: sweep N save states on the way too" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Play on from the save in this folder, writing to it" };
+        var until = new Option<string>("--until") { HelpName = "KEY", Description = "With --data: stop after the step that records this key" };
         var skip = new Option<bool>("--skip") { Description = "Pay to skip every puzzle that offers it" };
         var share = new Option<string>("--share") { HelpName = "I/N", Description = "Only every Nth state or seed, from the Ith" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Write a screenshot after each step" };
@@ -17,13 +22,23 @@ internal static class WalkCommand
         var items = GameCommand.ListOption("--items", "With --only: items that are held");
         var command = new GameCommand("walk", "Play a chapter's walkthrough")
         {
-            chapter, resume, wander, skip, share, shots, only, keys, items,
+            chapter, resume, wander, sweep, midway, skip, share, shots, data, until, only, keys, items,
         };
         command.SetAction(given =>
         {
             var options = command.PlayOptions(given);
             string which = given.GetRequiredValue(chapter);
-            foreach (int number in which == "all" ? GameCommand.Chapters() : [GameCommand.Chapter(which)])
+            int[] numbers = which == "all" ? [.. GameCommand.Chapters()] : [GameCommand.Chapter(which)];
+            if (given.GetValue(data) is { } folder)
+            {
+                PlayOn(numbers, options with { SaveFolder = folder }, given.GetValue(until), given.GetValue(shots));
+                return;
+            }
+
+            if (given.GetValue(until) is not null)
+                throw new PlayException("--until plays on a save folder, and needs --data.");
+
+            foreach (int number in numbers)
             {
                 var walkthrough = new Walkthrough(number, options) { ShotFolder = given.GetValue(shots) };
                 Console.WriteLine($"Chapter {number}: {Walk(walkthrough, number, given)}.");
@@ -50,6 +65,12 @@ internal static class WalkCommand
                 return $"finished from {states.Count} of {walkthrough.States.Count} save states";
             }
 
+            if (given.GetValue(sweep))
+            {
+                walkthrough.Plain();
+                return $"swept {string.Join("; ", walkthrough.Sweep(given.GetValue(midway)))}";
+            }
+
             if (given.GetValue(wander) is { } range)
             {
                 int[] ends = Numbers(range, '-');
@@ -67,6 +88,46 @@ internal static class WalkCommand
             walkthrough.Plain();
             return "finished";
         }
+    }
+
+    /// <summary>Plays the chapters on from the save in a folder, from the chapter that it stands in.</summary>
+    private static void PlayOn(int[] numbers, PlayOptions options, string? until, string? shots)
+    {
+        if (options.SaveFolder == "")
+            throw new PlayException("--data needs the name of a folder.");
+
+        var chapters = numbers.Select(number => (Number: number, Steps: WalkStep.Load(Path.Combine(Repository.Content, $"chapter{number}")))).ToList();
+        if (until is not null && !chapters.Exists(chapter => chapter.Steps.Exists(step => step.Done.Contains(until))))
+            throw new PlayException($"No step of {(numbers.Length == 1 ? $"chapter {numbers[0]}" : "any chapter")} records {until}.");
+
+        using var game = Playthrough.Continue(options);
+        foreach (var (number, steps) in chapters)
+        {
+            int saved = GameDataManager.NowChapter;
+            if (saved > number)
+            {
+                Console.WriteLine($"Chapter {number}: finished before.");
+                continue;
+            }
+
+            if (saved < number)
+                throw new PlayException($"The save in {options.SaveFolder} stands in chapter {saved}; walk that first.");
+
+            var walker = new Walker(game, number) { ShotFolder = shots, Until = until };
+            walker.Walk(steps);
+            if (walker.Stopped)
+            {
+                Console.WriteLine($"Chapter {number}: stopped after {until}.");
+                break;
+            }
+
+            walker.Finish();
+            Console.WriteLine($"Chapter {number}: finished.");
+        }
+
+        game.Settle();
+        if (!game.Saves.Flush())
+            throw new PlayException($"The saves could not be written to {options.SaveFolder}.");
     }
 
     private static List<int> Share(IEnumerable<int> all, string? share) =>

@@ -114,6 +114,8 @@ public sealed partial class Playthrough : IDisposable
         // The game names a missing dialogue only among its information lines.
         Preferences.SetInt("ForceOpenLog", 1);
         options.Start?.Write();
+        if (options.Held.Count > 0)
+            StartingSave.Hold(options.Held);
         if (options.Language is { } language)
             StartingSave.Merge(GameDataManager.m_SettingName, [("Language", $"{Array.IndexOf(["zh", "en", "ja"], language) + 1}")]);
     }
