@@ -1,5 +1,4 @@
 using System.CommandLine;
-using QZ;
 
 namespace TenthDoor.Workbench;
 
@@ -31,7 +30,8 @@ internal static class WalkCommand
             int[] numbers = which == "all" ? [.. GameCommand.Chapters()] : [GameCommand.Chapter(which)];
             if (given.GetValue(data) is { } folder)
             {
-                PlayOn(numbers, options with { SaveFolder = folder }, given.GetValue(until), given.GetValue(shots));
+                var walk = new FolderWalk(options with { SaveFolder = folder }) { Until = given.GetValue(until), ShotFolder = given.GetValue(shots) };
+                walk.PlayOn(numbers).ForEach(Console.WriteLine);
                 return;
             }
 
@@ -88,46 +88,6 @@ internal static class WalkCommand
             walkthrough.Plain();
             return "finished";
         }
-    }
-
-    /// <summary>Plays the chapters on from the save in a folder, from the chapter that it stands in.</summary>
-    private static void PlayOn(int[] numbers, PlayOptions options, string? until, string? shots)
-    {
-        if (options.SaveFolder == "")
-            throw new PlayException("--data needs the name of a folder.");
-
-        var chapters = numbers.Select(number => (Number: number, Steps: WalkStep.Load(Path.Combine(Repository.Content, $"chapter{number}")))).ToList();
-        if (until is not null && !chapters.Exists(chapter => chapter.Steps.Exists(step => step.Done.Contains(until))))
-            throw new PlayException($"No step of {(numbers.Length == 1 ? $"chapter {numbers[0]}" : "any chapter")} records {until}.");
-
-        using var game = Playthrough.Continue(options);
-        foreach (var (number, steps) in chapters)
-        {
-            int saved = GameDataManager.NowChapter;
-            if (saved > number)
-            {
-                Console.WriteLine($"Chapter {number}: finished before.");
-                continue;
-            }
-
-            if (saved < number)
-                throw new PlayException($"The save in {options.SaveFolder} stands in chapter {saved}; walk that first.");
-
-            var walker = new Walker(game, number) { ShotFolder = shots, Until = until };
-            walker.Walk(steps);
-            if (walker.Stopped)
-            {
-                Console.WriteLine($"Chapter {number}: stopped after {until}.");
-                break;
-            }
-
-            walker.Finish();
-            Console.WriteLine($"Chapter {number}: finished.");
-        }
-
-        game.Settle();
-        if (!game.Saves.Flush())
-            throw new PlayException($"The saves could not be written to {options.SaveFolder}.");
     }
 
     private static List<int> Share(IEnumerable<int> all, string? share) =>

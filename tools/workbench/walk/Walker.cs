@@ -13,7 +13,7 @@ public sealed class Walker(Playthrough game, int chapter)
     /// <summary>Where to put a screenshot after each step.</summary>
     public string? ShotFolder { get; init; }
 
-    /// <summary>A key after whose step the walk stops.</summary>
+    /// <summary>A key after whose recording the walk stops, at the end of that step.</summary>
     public string? Until { get; init; }
 
     /// <summary>The walk stopped after the step that records <see cref="Until"/>.</summary>
@@ -31,7 +31,7 @@ public sealed class Walker(Playthrough game, int chapter)
         foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished && !Stopped))
         {
             Attempt($"step {step}", () => Take(step));
-            Stopped = Until is not null && step.Done.Contains(Until);
+            Stopped = Until is not null && Sight.IsDone(Until);
         }
     }
 
