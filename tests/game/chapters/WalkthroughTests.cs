@@ -9,6 +9,7 @@ public sealed class WalkthroughTests
 {
     private const int LastChapter = 2;
     private const int StatesResumed = 8;
+    private const int StatesSwept = 2;
 
     public static TheoryData<int> Chapters => [.. Enumerable.Range(0, LastChapter + 1)];
 
@@ -21,7 +22,7 @@ public sealed class WalkthroughTests
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void AChapterCanBeFinishedPlainlyBySkippingAfterQuittingAndAfterWandering(int chapter)
+    public void EveryWayOfPlayingAChapterFinishesItAndNoMoveBreaksIt(int chapter)
     {
         var walkthrough = new Walkthrough(chapter);
         walkthrough.Plain();
@@ -33,6 +34,7 @@ public sealed class WalkthroughTests
 
         walkthrough.Wander(1);
         walkthrough.Wander(2);
+        walkthrough.Sweep(StatesSwept);
     }
 
     [Fact]

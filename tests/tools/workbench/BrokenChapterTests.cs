@@ -11,7 +11,14 @@ public sealed class BrokenChapterTests
         ["skip"] = walk => walk.Skip(),
         ["resume"] = walk => Enumerable.Range(0, walk.States.Count).ToList().ForEach(walk.Resume),
         ["wander"] = walk => Enumerable.Range(1, 6).ToList().ForEach(walk.Wander),
+        ["sweep"] = walk => walk.Sweep(statesOnTheWay: 2),
     };
+
+    /// <summary>A node that only the finished save shows, and what tapping it does.</summary>
+    private const string Unlocked = "key: Unlocked } }";
+
+    private static string ShownWhenUnlocked(string tap) =>
+        $"key: Unlocked, show: chain }} }}\n  chain: {{ rect: [500, 400, 80, 80], active: false, tap: {tap} }}";
 
     [Fact]
     public void TheSoundChapterPassesEverything()
@@ -31,8 +38,13 @@ public sealed class BrokenChapterTests
     [InlineData("skip", "  key: { pickUp: QZ_M8Item_801 }",
         "  key: { pickUp: { item: QZ_M8Item_801, needs: Turned } }\n  wheel0: { tap: M8_1.AddOperation(Turned) }", "was not recorded")]
     [InlineData("wander", "remark: TopTips_801", "tap: M8_1.DeleteItem(QZ_M8Item_801)", "After wandering")]
+    [InlineData("sweep", Unlocked, "M8_2.ShowBlack", "sweeping M8_2: Waited in vain for input to be free")]
+    [InlineData("sweep", Unlocked, "Mission8.OpenPanelByName(M8_3)", "sweeping M8_2: The game complained")]
     public void EachWayOfWalkingFindsItsKindOfFault(string way, string sound, string broken, string complaint)
     {
+        if (way == "sweep" && sound == Unlocked)
+            broken = ShownWhenUnlocked(broken);
+
         using var chapter = new TinyChapter(sound, broken);
         var walk = chapter.Walkthrough();
         if (way != "plain")

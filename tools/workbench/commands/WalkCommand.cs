@@ -9,6 +9,10 @@ internal static class WalkCommand
         var chapter = new Argument<string>("CHAPTER") { Description = "A chapter's number, or all" };
         var resume = new Option<bool>("--resume") { Description = "Finish afresh from every save state of the plain walk" };
         var wander = new Option<string>("--wander") { HelpName = "SEED[-LAST]", Description = "Play at random, then finish afresh" };
+        var sweep = new Option<bool>("--sweep") { Description = "Tap, drag and use an item on everything, from the finished save" };
+        var midway = new Option<int>("--midway") { HelpName = "N", Description = "With --sweep: sweep N save states on the way too" };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Play on from the save in this folder, writing to it" };
+        var until = new Option<string>("--until") { HelpName = "KEY", Description = "With --data: stop after the step that records this key" };
         var skip = new Option<bool>("--skip") { Description = "Pay to skip every puzzle that offers it" };
         var share = new Option<string>("--share") { HelpName = "I/N", Description = "Only every Nth state or seed, from the Ith" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Write a screenshot after each step" };
@@ -17,13 +21,24 @@ internal static class WalkCommand
         var items = GameCommand.ListOption("--items", "With --only: items that are held");
         var command = new GameCommand("walk", "Play a chapter's walkthrough")
         {
-            chapter, resume, wander, skip, share, shots, only, keys, items,
+            chapter, resume, wander, sweep, midway, skip, share, shots, data, until, only, keys, items,
         };
         command.SetAction(given =>
         {
             var options = command.PlayOptions(given);
             string which = given.GetRequiredValue(chapter);
-            foreach (int number in which == "all" ? GameCommand.Chapters() : [GameCommand.Chapter(which)])
+            int[] numbers = which == "all" ? [.. GameCommand.Chapters()] : [GameCommand.Chapter(which)];
+            if (given.GetValue(data) is { } folder)
+            {
+                var walk = new FolderWalk(options with { SaveFolder = folder }) { Until = given.GetValue(until), ShotFolder = given.GetValue(shots) };
+                walk.PlayOn(numbers).ForEach(Console.WriteLine);
+                return;
+            }
+
+            if (given.GetValue(until) is not null)
+                throw new PlayException("--until plays on a save folder, and needs --data.");
+
+            foreach (int number in numbers)
             {
                 var walkthrough = new Walkthrough(number, options) { ShotFolder = given.GetValue(shots) };
                 Console.WriteLine($"Chapter {number}: {Walk(walkthrough, number, given)}.");
@@ -48,6 +63,12 @@ internal static class WalkCommand
                 var states = Share(Enumerable.Range(0, walkthrough.States.Count), given.GetValue(share));
                 states.ForEach(walkthrough.Resume);
                 return $"finished from {states.Count} of {walkthrough.States.Count} save states";
+            }
+
+            if (given.GetValue(sweep))
+            {
+                walkthrough.Plain();
+                return $"swept {string.Join("; ", walkthrough.Sweep(given.GetValue(midway)))}";
             }
 
             if (given.GetValue(wander) is { } range)

@@ -17,6 +17,9 @@ public sealed record PlayOptions
     /// <summary>A save to write before the game boots.</summary>
     public StartingSave? Start { get; init; }
 
+    /// <summary>Items added to the inventory of the saved chapter before the game boots.</summary>
+    public IReadOnlyList<string> Held { get; init; } = [];
+
     /// <summary>"zh", "en" or "ja"; the language of the save when null.</summary>
     public string? Language { get; init; } = "en";
 

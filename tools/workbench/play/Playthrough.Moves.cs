@@ -61,6 +61,14 @@ public sealed partial class Playthrough
             TapSlot(item);
     }
 
+    /// <summary>Puts the selected item back, leaving open what is open.</summary>
+    public void PutAway()
+    {
+        Settle();
+        if (Sight.Bag?.SelectedName is { } item)
+            TapSlot(item);
+    }
+
     public void Use(string item, string target)
     {
         Select(item);

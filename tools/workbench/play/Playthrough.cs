@@ -54,6 +54,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Every line that the game has logged.</summary>
     public List<string> Log { get; } = [];
 
+    /// <summary>The errors that the game has logged.</summary>
+    public List<string> Errors { get; } = [];
+
     /// <summary>Lets the game log errors without ending the run, for what is meant to go wrong.</summary>
     public bool ToleratesErrors { get; set; }
 
@@ -114,6 +117,8 @@ public sealed partial class Playthrough : IDisposable
         // The game names a missing dialogue only among its information lines.
         Preferences.SetInt("ForceOpenLog", 1);
         options.Start?.Write();
+        if (options.Held.Count > 0)
+            StartingSave.Hold(options.Held);
         if (options.Language is { } language)
             StartingSave.Merge(GameDataManager.m_SettingName, [("Language", $"{Array.IndexOf(["zh", "en", "ja"], language) + 1}")]);
     }
@@ -125,6 +130,9 @@ public sealed partial class Playthrough : IDisposable
             Log.Add(line);
             if (severity == Severity.Error || line.Contains(MissingDialogue))
                 complaints.Add(line);
+
+            if (severity == Severity.Error)
+                Errors.Add(line);
         }
     }
 

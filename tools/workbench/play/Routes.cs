@@ -8,8 +8,17 @@ public static class Routes
     /// <summary>Handlers that choose their room in code.</summary>
     private static readonly Dictionary<string, int> FixedWays = new() { ["Btn_GoM5Scene"] = 5 };
 
+    /// <summary>Some way of exits leads from the one room to the other.</summary>
+    public static bool Leads(string from, string to) => from == to || FirstRooms(from).ContainsKey(to);
+
     /// <summary>The next room on the shortest way, and the nodes that lead into it.</summary>
-    public static (string Room, List<Node> Exits) FirstMove(string from, string to)
+    public static (string Room, List<Node> Exits) FirstMove(string from, string to) =>
+        FirstRooms(from).TryGetValue(to, out string? first)
+            ? (first, [.. WaysOut(from)[first]])
+            : throw new PlayException($"No exits lead from {from} to {to}.");
+
+    /// <summary>For each room that can be reached, the first room on the way to it.</summary>
+    private static Dictionary<string, string> FirstRooms(string from)
     {
         var firstRoom = new Dictionary<string, string> { [from] = from };
         var frontier = new Queue<string>([from]);
@@ -22,9 +31,7 @@ public static class Routes
             }
         }
 
-        return firstRoom.TryGetValue(to, out string? first)
-            ? (first, [.. WaysOut(from)[first]])
-            : throw new PlayException($"No exits lead from {from} to {to}.");
+        return firstRoom;
     }
 
     private static ILookup<string, Node> WaysOut(string room) =>

@@ -26,6 +26,15 @@ public sealed record StartingSave(int Chapter)
         Storage.WriteText(file, JsonSerializer.Serialize(record), byteOrderMark: true);
     }
 
+    /// <summary>Adds items to the inventory of the chapter that the saves stand in.</summary>
+    internal static void Hold(IEnumerable<string> items)
+    {
+        var setting = Storage.ReadText(GameDataManager.m_SettingName) is { } text ? JsonSerializer.Deserialize<Record>(text)! : null;
+        string bag = GameDataManager.m_InitBagFileName + (setting?.data.GetValueOrDefault("NowChapter")?.Value ?? "0");
+        var held = Storage.ReadText(bag) is { } saved ? JsonSerializer.Deserialize<Bag>(saved)!.data : [];
+        Storage.WriteText(bag, JsonSerializer.Serialize(new Bag([.. held, .. items.Except(held)])), byteOrderMark: true);
+    }
+
     internal void Write()
     {
         Merge(GameDataManager.m_SettingName,
@@ -38,4 +47,6 @@ public sealed record StartingSave(int Chapter)
     private sealed record Record(Dictionary<string, Entry> data);
 
     private sealed record Entry(string Value);
+
+    private sealed record Bag(List<string> data);
 }

@@ -13,6 +13,12 @@ public sealed class Walker(Playthrough game, int chapter)
     /// <summary>Where to put a screenshot after each step.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>A key after whose recording the walk stops, at the end of that step.</summary>
+    public string? Until { get; init; }
+
+    /// <summary>The walk stopped after the step that records <see cref="Until"/>.</summary>
+    public bool Stopped { get; private set; }
+
     public bool HasFinished => GameDataManager.LastMission != chapter || !Sight.Chapter.Exists();
 
     public void Walk(IEnumerable<WalkStep> steps)
@@ -22,8 +28,11 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Stepped += () => game.ToleratesErrors |= HasFinished;
 
         var here = Sight.Room?.Node.Name;
-        foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished))
+        foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished && !Stopped))
+        {
             Attempt($"step {step}", () => Take(step));
+            Stopped = Until is not null && Sight.IsDone(Until);
+        }
     }
 
     /// <summary>Demands that the next chapter, or the page that stands for it, opens.</summary>

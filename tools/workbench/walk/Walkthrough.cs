@@ -9,6 +9,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
     private const int WanderingMoves = 150;
 
     private List<MemoryFileSystem>? states;
+    private List<string> items = [];
 
     public Walkthrough(int chapter, PlayOptions? options = null)
         : this(chapter, WalkStep.Load(Path.Combine(Repository.Content, $"chapter{chapter}")), options ?? new PlayOptions())
@@ -43,6 +44,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         };
         var keys = ChapterKeys.Below(Sight.Chapter!.Node);
         var save = GameDataManager.MissionData!;
+        items = [.. ProgressRules.Items(chapter).Select(item => item.Name)];
         WalkToEnd(new Walker(game, chapter) { ShotFolder = ShotFolder }, leaveNothing: true);
         states = [.. seen.Values];
         if (keys.FindAll(key => save.GetData(key, "") == "") is [_, ..] unused)
@@ -84,6 +86,39 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         }
 
         FinishFrom(saves, $"After wandering with seed {seed}");
+    }
+
+    /// <summary>
+    /// Taps, drags and uses an item on everything in the last save state, in which every lock has been solved, holding
+    /// the chapter's first item as if it had been kept; and in so many states on the way, holding what they hold.
+    /// </summary>
+    /// <returns>What was swept, a line a save state.</returns>
+    public List<string> Sweep(int statesOnTheWay = 0)
+    {
+        List<string> report = [];
+        var chosen = Enumerable.Range(1, statesOnTheWay).Select(i => States.Count * i / (statesOnTheWay + 1)).Append(States.Count - 1);
+        foreach (int state in chosen.Distinct())
+        {
+            bool finished = state == States.Count - 1;
+            using var sweeper = new Sweeper(
+                chapter, () => Playthrough.Continue(options with { Saves = States[state].Snapshot(), Held = finished ? items.Take(1).ToList() : [] }))
+            {
+                ReachesEveryRoom = finished,
+            };
+            try
+            {
+                sweeper.Sweep();
+            }
+            catch (PlayException fault)
+            {
+                throw new PlayException($"From state {state} of {States.Count}: {fault.Message}");
+            }
+
+            string unreachable = sweeper.Unreachable.Count == 0 ? "" : $"; out of reach: {string.Join(", ", sweeper.Unreachable)}";
+            report.Add($"state {state} of {States.Count}: {sweeper.Moves} moves in {sweeper.Swept.Count} views{unreachable}");
+        }
+
+        return report;
     }
 
     /// <summary>

@@ -1,0 +1,240 @@
+using System.Collections;
+using QZ;
+
+namespace TenthDoor.Workbench;
+
+/// <summary>
+/// Taps, drags and uses an item on everything tappable in every room and close-up of the open chapter, as far as the
+/// rooms' exits and the taps lead. Input must come free after each move, and the game must neither throw nor log an
+/// error; the <see cref="Playthrough"/> sees to both.
+/// </summary>
+public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
+{
+    private const float DragReach = 120;
+    private const int MostTapsDeep = 4;
+
+    private readonly HashSet<string> seen = [];
+    private readonly Queue<View> views = new();
+
+    /// <summary>The targets that took the player out of the chapter, which are not tapped again.</summary>
+    private readonly HashSet<string> exits = [];
+
+    private Playthrough game = Start(chapter, boot);
+
+    /// <summary>Every room must be reached, as in a finished save, where every door has been opened.</summary>
+    public bool ReachesEveryRoom { get; init; }
+
+    /// <summary>How many moves were made.</summary>
+    public int Moves { get; private set; }
+
+    /// <summary>The rooms and close-ups that were swept.</summary>
+    public List<string> Swept { get; } = [];
+
+    /// <summary>The views that could not be reached, as their doors were still shut.</summary>
+    public List<string> Unreachable { get; } = [];
+
+    public void Dispose() => game.Dispose();
+
+    public void Sweep()
+    {
+        foreach (string room in Rooms())
+        {
+            if (seen.Add(room))
+                views.Enqueue(new View(room, [], room));
+        }
+
+        while (views.TryDequeue(out var view))
+        {
+            try
+            {
+                SweepView(view);
+            }
+            catch (Exception fault)
+            {
+                game.Shot(Repository.FailureShot);
+                string reason = fault is PlayException ? fault.Message : fault.ToString();
+                throw new PlayException($"Chapter {chapter}, sweeping {view}: {reason}\nThe screen is in {Repository.FailureShot}.");
+            }
+        }
+    }
+
+    private static Playthrough Start(int chapter, Func<Playthrough> boot)
+    {
+        var game = boot();
+
+        // The game logs an error as it finds that there is no next chapter yet.
+        bool isLast = !File.Exists(Path.Combine(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter + 1}_prefab"));
+        game.Stepped += () => game.ToleratesErrors |= isLast && GameDataManager.LastMission != chapter;
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>The chapter's rooms, in the order in which its template holds them.</summary>
+    private static List<string> Rooms() =>
+        [.. Sight.Chapter!.Node.GetAllInTree<MPanelBase>(includeInactive: true).Select(room => room.Node.Name)];
+
+    private void SweepView(View view)
+    {
+        if (!Open(view))
+            return;
+
+        Swept.Add(view.ToString());
+        foreach (string target in Tappable().Select(node => node.FullName).Distinct().Where(name => !exits.Contains(name)).ToList())
+        {
+            foreach (var move in (Move[])[Move.Tap, Move.Drag, Move.Use])
+            {
+                if (!IsAt(view) && !Open(view))
+                    return;
+
+                if (Find(target) is not { } node || Targets.PointOn(node) is not { } point)
+                    break;
+
+                Make(move, node, point);
+                if (GameDataManager.LastMission != chapter || Sight.Chapter is null)
+                {
+                    // Leaving the chapter is what the exit is for; the rest is swept in a game started afresh.
+                    exits.Add(target);
+                    Restart();
+                    break;
+                }
+
+                if (move == Move.Tap && view.Taps.Count < MostTapsDeep && Sight.Room?.Node.Name == view.Room
+                    && Signature() is var reached && seen.Add(reached))
+                {
+                    views.Enqueue(new View(view.Room, [.. view.Taps, target], reached));
+                }
+            }
+        }
+    }
+
+    /// <summary>The active node of a full name, if it is on the screen.</summary>
+    private static Node? Find(string fullName) =>
+        Targets.ActiveNodes().FirstOrDefault(node => node.FullName == fullName && Targets.PointOn(node) is not null);
+
+    private void Make(Move move, Node target, Vector2 point)
+    {
+        string? item = move == Move.Use ? ItemFor(target) : null;
+        if (move == Move.Use && item is null)
+            return;
+
+        Moves++;
+        switch (move)
+        {
+            case Move.Tap:
+                game.TapAt(point);
+                break;
+            case Move.Drag:
+                var away = Vector2.Normalize(Screen.Rect.Center - point + Vector2.One) * DragReach;
+                game.DragAlong([point, point + away]);
+                break;
+            case Move.Use:
+                game.Select(item!);
+                if (Targets.PointOn(target) is { } uncovered)
+                    game.TapAt(uncovered);
+
+                break;
+        }
+
+        game.Settle();
+        game.PutAway();
+    }
+
+    /// <summary>An item that the target's pieces name, or else the first in the inventory; none while it is hidden.</summary>
+    private static string? ItemFor(Node target)
+    {
+        if (Sight.Bag is not { } bag)
+            return null;
+
+        var held = Sight.Items.Where(item => bag.GetItemByName(item) is not null).ToList();
+        var named = target.Components.SelectMany(component => TextsIn(component, depth: 2));
+        return named.FirstOrDefault(held.Contains) ?? held.FirstOrDefault();
+    }
+
+    private static IEnumerable<string> TextsIn(object? value, int depth) => value switch
+    {
+        string text => [text],
+        _ when depth < 0 => [],
+        IEnumerable list => list.Cast<object?>().SelectMany(element => TextsIn(element, depth - 1)),
+        not null when value is Component || AuthoredMember.IsRecord(value.GetType()) =>
+            AuthoredMember.Of(value.GetType()).Values.SelectMany(member => TextsIn(member.Get(value), depth - 1)),
+        _ => [],
+    };
+
+    /// <summary>Everything in the open view that answers to the pointer, leaving out the head-up display.</summary>
+    private static List<Node> Tappable()
+    {
+        List<Node> views = [Sight.Chapter!.Node, .. Sight.PopUps.Select(pop => pop.Node)];
+        return [.. Sight.Tappable().Where(node => views.Exists(node.IsWithin))];
+    }
+
+    /// <summary>Walks to the bare room and taps the way into the view again. False when the way has gone.</summary>
+    private bool Open(View view)
+    {
+        game.StepBack();
+        if (!TryGo(view.Room))
+        {
+            // A room that shuts the player in may have been entered: start again from the save.
+            Restart();
+            if (!TryGo(view.Room))
+            {
+                Unreachable.Add(view.ToString());
+                return false;
+            }
+        }
+
+        foreach (string tap in view.Taps)
+        {
+            if (Find(tap) is not { } node || Targets.PointOn(node) is not { } point)
+                return false;
+
+            game.TapAt(point);
+            game.Settle();
+        }
+
+        return IsAt(view);
+    }
+
+    /// <summary>False when the doors are still shut, or no way leads back; in a finished save, only the latter.</summary>
+    private bool TryGo(string room)
+    {
+        try
+        {
+            game.Go(room);
+            return true;
+        }
+        catch (PlayException) when (!ReachesEveryRoom || !Routes.Leads(Sight.Room!.Node.Name, room))
+        {
+            return false;
+        }
+    }
+
+    private void Restart()
+    {
+        game.Dispose();
+        game = Start(chapter, boot);
+    }
+
+    private bool IsAt(View view) =>
+        Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName is null && Signature() == view.Signature;
+
+    /// <summary>The room with the close-ups and pop-ups that are open over it.</summary>
+    private static string Signature()
+    {
+        var panels = Sight.Panels.ToList();
+        int room = panels.FindLastIndex(panel => panel is MPanelBase);
+        return string.Join(" > ", [.. panels.Skip(Math.Max(0, room)).Select(panel => panel.Node.Name), .. Sight.PopUps.Select(pop => pop.Node.Name)]);
+    }
+
+    private enum Move
+    {
+        Tap,
+        Drag,
+        Use,
+    }
+
+    private sealed record View(string Room, List<string> Taps, string Signature)
+    {
+        public override string ToString() =>
+            Taps.Count == 0 ? Room : $"{Signature} (by tapping {string.Join(", ", Taps.Select(Path.GetFileName))})";
+    }
+}
