@@ -9,6 +9,14 @@ public class LanguageText : Component
 
     public void Refresh() => (m_Text ??= Get<Label>()).SetText(m_LanguageKey);
 
+    /// <summary>Shows a language id on a label that code fills, and keeps it in the current language from then on.</summary>
+    public static void Show(Label label, string id)
+    {
+        var follower = label.Get<LanguageText>() ?? label.Node.Add<LanguageText>();
+        follower.m_LanguageKey = id;
+        follower.Refresh();
+    }
+
     protected override void OnStart()
     {
         NotificationCenter.Instance.add(_ => Refresh(), this, NotificationName.RefreshLanguage);

@@ -3,6 +3,11 @@ namespace QZ;
 /// <summary>The page that replays finished chapters, on saves of their own.</summary>
 public class GameReViewPanel : Component
 {
+    private const string SealedText = "Review_Sealed";
+
+    /// <summary>Said of the chapter that is being played: it is open, but not yet to be played again.</summary>
+    private const string PlayingText = "Review_Playing";
+
     public Label m_LockText = null!;
     public Label m_UnLockTitleText = null!;
     public Label m_UnLockText = null!;
@@ -51,9 +56,14 @@ public class GameReViewPanel : Component
         m_LockText.Node.Active = !isPassed;
         m_UnLockTitleText.Node.Active = m_UnLockText.Node.Active = m_BtnReViewGo.Active = isPassed;
         if (!isPassed)
+        {
+            LanguageText.Show(m_LockText, index == GameDataManager.NowChapter ? PlayingText : SealedText);
             return;
-        m_UnLockTitleText.SetText("ChapterTitle" + index);
-        m_UnLockText.SetText("ChapterContent" + index);
+        }
+
+        // They follow a change of language made while the book stays open behind a chapter.
+        LanguageText.Show(m_UnLockTitleText, "ChapterTitle" + index);
+        LanguageText.Show(m_UnLockText, "ChapterContent" + index);
     }
 
     public void Btn_StartReView()

@@ -17,7 +17,8 @@ public class ReViewItem : Component
         UpdateData();
     }
 
-    public void UpdateData() => m_LockImg.Node.Active = m_Index >= GameDataManager.NowChapter;
+    /// <summary>The lock stays on the chapters not yet reached; the one being played is open to look at.</summary>
+    public void UpdateData() => m_LockImg.Node.Active = m_Index > GameDataManager.NowChapter;
 
     public void Select() => m_LockImg.Color = m_PreViewImg.Color = new Color(0.5f, 0.5f, 0.5f, 1);
 

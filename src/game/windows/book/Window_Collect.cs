@@ -55,5 +55,9 @@ public class Window_Collect : Component
         ShowTitle();
     }
 
-    private void ShowTitle() => m_TitleTxt.SetText(nowSelectIndex switch { 0 => "相册", 1 => "物品", 2 => "成就", _ => "" });
+    private void ShowTitle()
+    {
+        if (nowSelectIndex switch { 0 => "相册", 1 => "物品", 2 => "成就", _ => "" } is not "" and var title)
+            LanguageText.Show(m_TitleTxt, title);
+    }
 }
