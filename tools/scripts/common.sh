@@ -32,3 +32,11 @@ quietly() {
 }
 
 build() { quietly build "$1"; }
+
+# The S3-compatible object store that the cloud archive's tests start on loopback, installed from npm into artifacts/.
+need_s3_server() {
+  local folder=artifacts/s3server
+  [ -f "$folder/node_modules/s3rver/bin/s3rver.js" ] && return 0
+  command -v npm >/dev/null || { echo "The cloud archive's tests need Node.js and npm." >&2; return 1; }
+  mkdir -p "$folder" && npm install --prefix "$folder" --no-audit --no-fund --silent s3rver@3.7.1 >&2
+}

@@ -1,0 +1,247 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using V_SDK;
+
+namespace TenthDoor.Game.Tests;
+
+/// <summary>The archive against a real S3-compatible store on loopback and a key service that deciphers what it is sent.</summary>
+public sealed class CloudArchiveTests : PlatformTest, IDisposable
+{
+    private const string Player = "5d41402abc4b2a76b9719d911017c592";
+    private const string CredentialKey = "k3y-0f-sixteen16";
+    private const string Tag = "tenthdoor";
+    private const int Now = 1_767_000_000;
+
+    private readonly S3Server store = new("saves-main", "netcafe-cn-saves");
+    private readonly LoopbackServer keys;
+    private readonly LoopbackServer time = new(_ => (200, $$"""{"time":"{{Now}}123"}"""));
+    private readonly List<string> credentials = [];
+    private string keyId = S3Server.KeyId;
+
+    public CloudArchiveTests()
+    {
+        keys = new LoopbackServer(Issue);
+        Start();
+        CosSettings.Current = Settings;
+    }
+
+    private CosSettings Settings => new()
+    {
+        keyServiceCn = keys.Url,
+        keyServiceNetcafe = keys.Url,
+        timeServiceCn = time.Url,
+        mainBucket = "saves-main",
+        netcafeBucketCn = "netcafe-cn-saves",
+        regionCn = "cn-test-1",
+        storageCn = store.Url,
+        credentialKey = CredentialKey,
+        credentialTag = Tag,
+    };
+
+    void IDisposable.Dispose()
+    {
+        store.Dispose();
+        keys.Dispose();
+        time.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheSaveGoesUpAndComesBackByteForByteAndAStrayFileGoes()
+    {
+        // A developer build writes every line, so none may give the player or a key away.
+        Start(device: new DeviceFacts { IsDeveloperBuild = true });
+        CosSettings.Current = Settings;
+        Init();
+        var saves = new Dictionary<string, string>
+        {
+            ["QZ_Setting"] = """{"data":{"Gold":{"Value":"120"}}}""",
+            ["QZ_Mission1"] = """{"data":{"R1_Piano":{"Value":"1"}}}""",
+            ["vantorq/vantorq.data"] = """{"tkId":"abc"}""",
+            ["vantorq/data/table.txt"] = "rows",
+        };
+        foreach (var (name, text) in saves)
+            Put(name, text);
+
+        Assert.True(Await<bool>(done => CosZipUtil.ZipData(done, false)));
+        Assert.True(Await<CosRet>(done => CosMgr.Instance.PutData(Player, done)).IsSuc());
+        Assert.Equal(File.ReadAllBytes(In("cos_temp/put/putdata.zip")), store.Read("netcafe-cn-saves", Player + "/clouddata.zip"));
+        var head = Await<CosHeadRet>(done => CosMgr.Instance.HeadData(Player, done));
+        Assert.Equal((CosHeadRet.HeadRetType.HasData, true), (head.Type, head.IsSuc()));
+
+        Put("QZ_Setting", """{"data":{"Gold":{"Value":"0"}}}""");
+        Put("stray.txt", "left over");
+        Assert.True(Await<CosRet>(done => CosMgr.Instance.GetData(Player, done)).IsSuc());
+        Assert.True(Await<bool>(done => CosZipUtil.UnZipData(done, true)));
+
+        foreach (var (name, text) in saves.Where(save => !save.Key.StartsWith("vantorq/")))
+            Assert.Equal(text, File.ReadAllText(In(name)));
+        Assert.Equal("rows", File.ReadAllText(In("vantorq/data/table.txt")));
+        Assert.False(File.Exists(In("stray.txt")));
+        Assert.False(Directory.Exists(In("cos_temp/get/temp")));
+
+        // Every credential was the player's path and the time, under the shared key.
+        Assert.All(credentials, credential => Assert.Equal($"{Tag}:{Now}:{Player}", credential));
+        Assert.DoesNotContain(Lines, line => line.Contains(S3Server.Secret) || line.Contains(Player));
+    }
+
+    [Fact]
+    public void AMissingArchiveIsNoDataForAHeadAndAFailureForADownload()
+    {
+        Init();
+        var head = Await<CosHeadRet>(done => CosMgr.Instance.HeadData(Player, done));
+        Assert.Equal((CosHeadRet.HeadRetType.NoData, 0, 404, false), (head.Type, head.code, head.statusCode, head.IsSuc()));
+        Assert.Equal(404, Await<CosRet>(done => CosMgr.Instance.GetData(Player, done)).code);
+    }
+
+    [Fact]
+    public void ARefusedKeyOrAnUnpackedSaveFailsTheUpload()
+    {
+        Init();
+        Assert.Equal((-1, "CosPutData Data is NULL"), Reply(Await<CosRet>(done => CosMgr.Instance.PutData(Player, done))));
+
+        Put("QZ_Setting", "{}");
+        Assert.True(Await<bool>(done => CosZipUtil.ZipData(done, false)));
+        keyId = "NOT-A-KEY-OF-THE-STORE";
+        var refused = Await<CosRet>(done => CosMgr.Instance.PutData(Player, done));
+        Assert.Equal(403, refused.code);
+        Assert.Null(store.Read("netcafe-cn-saves", Player + "/clouddata.zip"));
+    }
+
+    [Fact]
+    public void BeforeTheArchiveIsSetUpNothingAnswers()
+    {
+        var answered = false;
+        CosZipUtil.ZipData(_ => answered = true, false);
+        CosMgr.Instance.PutData(Player, _ => answered = true);
+        Stage.Run(0.5f);
+        Assert.False(answered);
+        Assert.Contains("Cos 还未 初始化!", Lines);
+        Assert.Empty(keys.Requests);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("../x")]
+    [InlineData("/tmp/x")]
+    public void ADamagedOrEscapingArchiveFailsAndTouchesNothing(string kind)
+    {
+        Init();
+        Put("QZ_Setting", "mine");
+        Directory.CreateDirectory(In("cos_temp/get"));
+        if (kind == "damaged")
+        {
+            File.WriteAllBytes(In("cos_temp/get/cosdata.zip"), [0x50, 0x4b, 3, 4, 1, 2, 3]);
+        }
+        else
+        {
+            using var zip = ZipFile.Open(In("cos_temp/get/cosdata.zip"), ZipArchiveMode.Create);
+            using (var writer = new StreamWriter(zip.CreateEntry("QZ_Setting").Open()))
+                writer.Write("theirs");
+            using (var writer = new StreamWriter(zip.CreateEntry(kind).Open()))
+                writer.Write("outside");
+        }
+
+        Assert.False(Await<bool>(done => CosZipUtil.UnZipData(done, true)));
+        Assert.Equal("mine", File.ReadAllText(In("QZ_Setting")));
+        Assert.False(File.Exists(In("cos_temp/get/x")) || File.Exists(In("cos_temp/x")) || File.Exists("/tmp/x"));
+        Assert.Contains("cos_exc", Native.Analytics.Events);
+    }
+
+    [Fact]
+    public void ARestoreThatFailsHalfwayPutsTheOldSaveBack()
+    {
+        Init();
+        Put("QZ_Setting", "mine");
+        Put("vantorq/data/table.txt", "my rows");
+        MakeDownload(("QZ_Setting", "theirs"), ("data/table.txt", "their rows"), ("Backup", "a file where a folder must be"));
+
+        Assert.False(Await<bool>(done => CosZipUtil.UnZipData(done, true)));
+        Assert.Equal("mine", File.ReadAllText(In("QZ_Setting")));
+        Assert.Equal("my rows", File.ReadAllText(In("vantorq/data/table.txt")));
+        Assert.False(Directory.Exists(In("cos_temp/restore_aside")));
+    }
+
+    [Theory]
+    [InlineData("moving")]
+    [InlineData("copying")]
+    public void ARestoreKilledInTheMiddleIsUndoneAtTheNextStart(string phase)
+    {
+        // As a kill leaves it: part of the old save moved aside, and in the second phase the archive half copied in.
+        Put("cos_temp/restore_aside/restoring", phase);
+        Put("cos_temp/restore_aside/QZ_Setting", "mine");
+        Put("cos_temp/restore_aside/vantorq/data/table.txt", "my rows");
+        Put("QZ_Mission1", phase == "moving" ? "mine too" : "theirs");
+        if (phase == "copying")
+            Put("vantorq/data/table.txt", "their rows");
+
+        Start();
+        Assert.Equal("mine", File.ReadAllText(In("QZ_Setting")));
+        Assert.Equal("my rows", File.ReadAllText(In("vantorq/data/table.txt")));
+        Assert.Equal(phase == "moving", File.Exists(In("QZ_Mission1")));
+        Assert.False(Directory.Exists(In("cos_temp/restore_aside")));
+    }
+
+    [Fact]
+    public void AnArchiveOverTheLimitIsRefusedAndKept()
+    {
+        Init();
+        File.WriteAllBytes(In("noise"), RandomNumberGenerator.GetBytes(CosZipUtil.MaxZipBytes));
+        Assert.False(Await<bool>(done => CosZipUtil.ZipData(done, false)));
+        Assert.True(new FileInfo(In("cos_temp/put/putdata.zip")).Length > CosZipUtil.MaxZipBytes);
+        Assert.False(Directory.Exists(In("cos_temp/put/waitzipfolder")));
+    }
+
+    [Fact]
+    public void TheStoreClientIsLoadedOnlyByTheFirstTransfer()
+    {
+        // Another test of this process may have loaded it already; what matters is that the archive's set-up does not.
+        var loaded = () => AppDomain.CurrentDomain.GetAssemblies().Any(assembly => assembly.GetName().Name == "AWSSDK.S3");
+        var before = loaded();
+        Init();
+        Assert.Equal(before, loaded());
+        Await<CosHeadRet>(done => CosMgr.Instance.HeadData(Player, done));
+        Assert.True(loaded());
+    }
+
+    private static (int, string) Reply(CosRet ret) => (ret.code, ret.msg);
+
+    private void Init() => CosMgr.Instance.Init(CosMgr.CosProjectName.netcafe, In("vantorq"), CosMgr.CosRegionType.CN);
+
+    private T Await<T>(Action<Action<T>> start) where T : notnull
+    {
+        T? result = default;
+        var done = false;
+        start(value => (result, done) = (value, true));
+        StepUntil(() => done);
+        return result!;
+    }
+
+    private void MakeDownload(params (string Name, string Text)[] entries)
+    {
+        Directory.CreateDirectory(In("cos_temp/get"));
+        using var zip = ZipFile.Open(In("cos_temp/get/cosdata.zip"), ZipArchiveMode.Create);
+        foreach (var (name, text) in entries)
+        {
+            using var writer = new StreamWriter(zip.CreateEntry(name).Open());
+            writer.Write(text);
+        }
+    }
+
+    /// <summary>The key service: deciphers the credential and hands out the store's key pair.</summary>
+    private (int, string)? Issue(string request)
+    {
+        var body = JsonDocument.Parse(request[(request.LastIndexOf('|') + 1)..]).RootElement;
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(CredentialKey);
+        var cipher = Convert.FromBase64String(body.GetProperty("credential").GetString()!);
+        var credential = Encoding.UTF8.GetString(aes.DecryptEcb(cipher, PaddingMode.PKCS7));
+        lock (credentials)
+            credentials.Add(credential);
+        return credential.StartsWith(Tag + ":")
+            ? (200, $$"""{"secretid":"{{keyId}}","secretkey":"{{S3Server.Secret}}","token":"session","start_time":{{Now}},"expire_time":{{Now + 1800}}}""")
+            : (200, """{"err_code":3}""");
+    }
+}
