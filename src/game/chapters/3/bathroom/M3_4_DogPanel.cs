@@ -1,0 +1,82 @@
+namespace QZ;
+
+/// <summary>The doctor's old dog, lying on the slide card by the bath. The bell beside it, once it has its clapper, stands it up.</summary>
+public class M3_4_DogPanel : PanelBase
+{
+    private const string Clapper = "QZ_M3_4_Item_2";
+    private const string ClapperIn = "SetQZ_M3_4_Item_2";
+    private const string Rung = "M3_4_摇铃铛";
+
+    public Node m_Bell = null!;
+    public Image m_Copper = null!;
+
+    /// <summary>[0] lying, [1] standing: in the close-up and in the room.</summary>
+    public Image[] Dogs = [];
+    public Image[] SceneDogs = [];
+
+    /// <summary>[0] is shown while the dog stands.</summary>
+    public Image[] ShowTips = [];
+
+    /// <summary>What the dog lay on.</summary>
+    public Image GetItem = null!;
+
+    /// <summary>Completed by the first ring.</summary>
+    public OperationMeltConditions m_Melt = null!;
+
+    public bool isStand { get; private set; }
+
+    public Sequence? m_Tweener { get; private set; }
+
+    public Window_Bag? bag { get; private set; }
+
+    public override void Open()
+    {
+        bag = Window_Bag.GetWindow();
+        if (IsDo(ClapperIn))
+            m_Copper.Alpha = 1;
+        base.Open();
+    }
+
+    public void Btn_Bell()
+    {
+        Journal.Info("=======Btn_Bell===");
+        if (IsDo(ClapperIn))
+        {
+            m_Tweener?.Restart();
+            isStand = !isStand;
+            if (!SoundManager.Instance.EffectIsPlay())
+                SoundManager.Instance.PlayEffect("sound_302");
+            if (!IsDo(Rung))
+            {
+                SaveDo(Rung);
+                m_Melt.MeltOperation();
+            }
+
+            Dogs[0].Node.Active = !isStand;
+            Dogs[1].Node.Active = isStand;
+            SceneDogs[0].TweenAlpha(isStand ? 0 : 1, 0.5f);
+            SceneDogs[1].TweenAlpha(isStand ? 1 : 0, 0.5f);
+            GetItem.Node.Active = isStand;
+            if (ShowTips.ElementAtOrDefault(0) is { } tip)
+                tip.Node.Active = isStand;
+        }
+        else if (bag?.IsSelect(Clapper) == true)
+        {
+            bag.UseItem(true);
+            m_Copper.Show();
+            SaveDo(ClapperIn);
+        }
+        else
+        {
+            m_Tweener?.Restart();
+            ShowTopTip("TopTips_3162");
+        }
+    }
+
+    protected override void OnStart() => m_Tweener = new Sequence()
+        .Append(m_Bell.TweenAngle(-20, 0.2f))
+        .Append(m_Bell.TweenAngle(20, 0.4f))
+        .Append(m_Bell.TweenAngle(0, 0.2f))
+        .Keep()
+        .Pause();
+}

@@ -1,0 +1,141 @@
+namespace QZ;
+
+/// <summary>
+/// Three overlapping rings of six gems, turned a sixth at a time by six buttons (each ring clockwise, then anticlockwise).
+/// The gems on a ring's positions turn with it; it opens when every position holds the kind it asks for.
+/// </summary>
+public abstract class GemRingLock : LockBase
+{
+    /// <summary>The parent of every gem while no ring turns.</summary>
+    public Node Parent = null!;
+    public Node[] m_Circle = [];
+
+    /// <summary>The gem on each position, reordered as they move.</summary>
+    public Node[] m_Gem = [];
+
+    /// <summary>Each ring's positions, clockwise. A shared position is in both lists.</summary>
+    public int[] hexagonDot1 = [], hexagonDot2 = [], hexagonDot3 = [];
+
+    /// <summary>The kind of gem on each position, reordered with <see cref="m_Gem"/>.</summary>
+    public int[] m_MyKey = [];
+    public int[] m_Key = [];
+
+    public Node[] m_GemStart { get; private set; } = [];
+
+    public Vector2[] m_GemStartPos { get; private set; } = [];
+
+    public int[] m_ResetKey { get; private set; } = [];
+
+    public int RotateEuler { get; private set; } = GemRings.Step;
+
+    /// <summary>The angle that the last turn aimed at. Angles add up from turn to turn.</summary>
+    public float Eulers { get; private set; }
+
+    public Vector3 m_vector { get; private set; }
+
+    public bool isMove { get; private set; }
+
+    private float[] ringAngles = [];
+    private bool hasStart;
+
+    protected abstract bool PlaysTapSound { get; }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_LockOpend)
+            return;
+
+        if (PlaysTapSound)
+            PlayTriggersSound();
+        if (index is >= 0 and < 6 && index / 2 < m_Circle.Length)
+            RotateCircle(m_Circle[index / 2], index % 2 == 0, Rings[index / 2]);
+    }
+
+    public void RotateCircle(Node circle, bool isClockwise, int[] DotIndex)
+    {
+        if (isMove)
+            return;
+
+        isMove = true;
+        circle.BringToFront();
+        foreach (var gem in m_Gem)
+        {
+            gem.SetParentInPlace(Parent);
+            gem.BringToFront();
+        }
+
+        foreach (var position in DotIndex)
+            m_Gem[position].SetParentInPlace(circle);
+
+        var ring = Array.IndexOf(m_Circle, circle);
+        Eulers = ringAngles[ring] += isClockwise ? -RotateEuler : RotateEuler;
+        m_vector = new Vector3(0, 0, Eulers);
+        circle.TweenAngle(Eulers, 0.2f).Eased(Ease.Linear).OnEnd(() =>
+        {
+            isMove = false;
+            OpenIfMatches(m_MyKey, m_Key);
+        });
+        if (isClockwise)
+            RightRotate(DotIndex);
+        else
+            LeftRotate(DotIndex);
+    }
+
+    public void RightRotate(int[] hexagonDot) => Shift(hexagonDot, clockwise: true);
+
+    public void LeftRotate(int[] hexagonDot) => Shift(hexagonDot, clockwise: false);
+
+    public override void LockOpen()
+    {
+        if (!m_LockOpend)
+            base.LockOpen();
+    }
+
+    public override void LockReset()
+    {
+        // A turn under way ends first, so that its gems are counted where it takes them and the lock is free again.
+        foreach (var circle in m_Circle)
+            Tween.CompleteAll(circle, withCallbacks: true);
+        if (m_LockOpend)
+            return;
+
+        foreach (var gem in m_Gem)
+        {
+            gem.SetParentInPlace(Parent);
+            gem.BringToFront();
+        }
+
+        m_GemStart.CopyTo(m_Gem, 0);
+        foreach (var (gem, position) in m_Gem.Zip(m_GemStartPos))
+        {
+            gem.LocalPosition = position;
+            gem.Angle = 0;
+        }
+
+        m_ResetKey.CopyTo(m_MyKey, 0);
+        Array.Clear(ringAngles);
+        foreach (var circle in m_Circle)
+            circle.Angle = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        if (hasStart)
+            return;
+
+        hasStart = true;
+        Journal.Info("六边形旋转 " + Node.Name);
+        m_GemStart = [.. m_Gem];
+        m_ResetKey = [.. m_MyKey];
+        m_GemStartPos = [.. m_Gem.Select(gem => gem.LocalPosition)];
+        ringAngles = new float[m_Circle.Length];
+    }
+
+    private int[][] Rings => [hexagonDot1, hexagonDot2, hexagonDot3];
+
+    private void Shift(int[] positions, bool clockwise)
+    {
+        GemRings.Turn(m_Gem, positions, clockwise);
+        GemRings.Turn(m_MyKey, positions, clockwise);
+    }
+}

@@ -1,0 +1,26 @@
+namespace QZ;
+
+/// <summary>The darkroom, whose light is switched off to read a projection. It is lit at every load.</summary>
+public class M3_6_MPanel : MPanelBase
+{
+    /// <summary>[0] takes the pointer while the room is dark; [1] is the darkness.</summary>
+    public Image[] m_Black = [];
+    public Image m_LightSwitch = null!;
+
+    public bool isBlack { get; private set; }
+
+    public void Btn_Light()
+    {
+        SaveDo("M3_6_关灯");
+        CantClick = true;
+        m_LightSwitch.Node.TweenAnchoredY(100, 0.5f).Looped(2, LoopKind.Yoyo).OnEnd(() =>
+        {
+            CantClick = false;
+            isBlack = !isBlack;
+            PlaySound("sound_309");
+            m_Black[0].Hittable = isBlack;
+            m_Black[1].Alpha = isBlack ? 1 : 0;
+            ShowTopTip(isBlack ? "TopTips_3064" : "TopTips_3065");
+        });
+    }
+}

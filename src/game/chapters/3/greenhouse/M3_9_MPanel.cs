@@ -1,0 +1,6 @@
+namespace QZ;
+
+/// <summary>The greenhouse.</summary>
+public class M3_9_MPanel : MPanelBase
+{
+}

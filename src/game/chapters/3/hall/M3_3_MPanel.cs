@@ -1,0 +1,59 @@
+namespace QZ;
+
+/// <summary>The hall, dark until the electric box is mended; the lift's door is here.</summary>
+public class M3_3_MPanel : MPanelBase
+{
+    private const string Power = "M3_3_ElectricBox";
+
+    public PopBase ElectricBox = null!;
+
+    /// <summary>Shown while the power is on.</summary>
+    public Node m_LightAnim = null!;
+
+    /// <summary>Darkens the hall while the power is off.</summary>
+    public Node m_BackMask = null!;
+
+    /// <summary>Marks the lift's door as usable.</summary>
+    public Node m_ElevatorCursor = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        var isLit = IsDo(Power);
+        m_BackMask.Active = !isLit;
+        m_ElevatorCursor.Active = isLit;
+    }
+
+    public void Btn_ClickElectricBox()
+    {
+        if (Bag?.IsSelect("QZ_M3_2_Item_2") == true)
+            ElectricBox.Btn_Open();
+        else
+            ShowChat("C3070");
+    }
+
+    /// <summary>The power comes back: fourteen seconds of light, then the hall as it now is.</summary>
+    public void LightComplete() => StartRoutine(PowerOn());
+
+    private IEnumerator<Wait> PowerOn()
+    {
+        CantClick = true;
+        SoundManager.Instance.PauseBGM();
+        yield return Wait.Seconds(0.3f);
+
+        PlaySound("sound_327");
+        m_LightAnim.Active = true;
+        yield return Wait.Seconds(14);
+
+        m_LightAnim.Active = false;
+        UIRoot.Instance.ShowBlack(0);
+        yield return Wait.Seconds(0.1f);
+
+        SoundManager.Instance.PlayBGM();
+        UIRoot.Instance.HideBlack(1, () =>
+        {
+            m_ElevatorCursor.Active = true;
+            ShowChat("C3013");
+        });
+    }
+}

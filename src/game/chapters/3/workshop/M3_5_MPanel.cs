@@ -1,0 +1,6 @@
+namespace QZ;
+
+/// <summary>The dental workshop.</summary>
+public class M3_5_MPanel : MPanelBase
+{
+}
