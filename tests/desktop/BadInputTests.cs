@@ -32,6 +32,10 @@ public sealed class BadInputTests(Parlour parlour) : IClassFixture<Parlour>, IDi
         AssertRefuses(new RunningGame(display, parlour.Data, ["--data", "/dev/null/saves"]), "cannot be written");
 
     [Fact]
+    public void AnEmptySaveFolderIsRefusedByName() =>
+        AssertRefuses(new RunningGame(display, parlour.Data, ["--data", ""]), "--data takes the path of a folder");
+
+    [Fact]
     public void ASecondCopyOnTheSameSavesIsRefused()
     {
         using var first = SaveFolder.Open(parlour.NewFolder());

@@ -69,6 +69,48 @@ public sealed class WindowTests(Parlour parlour) : IClassFixture<Parlour>
         }
     }
 
+    [Fact]
+    public void TheLogIsWrittenAfreshBesideThePreviousRunsNeverThroughALinkAndOnceItCanBe()
+    {
+        using var display = new VirtualDisplay(320, 180);
+        var saves = parlour.NewFolder();
+        var engine = Directory.CreateDirectory(Path.Combine(saves, Storage.EngineFolder)).FullName;
+        string log = Path.Combine(engine, "log.txt"), previous = Path.Combine(engine, "log.previous.txt");
+        string elsewhere = Path.Combine(parlour.NewFolder(), "elsewhere.txt");
+        File.WriteAllText(elsewhere, "kept");
+        File.CreateSymbolicLink(log, elsewhere);
+
+        Run();
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.Null(new FileInfo(log).LinkTarget);
+        Assert.False(File.Exists(previous));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(log));
+        string first = File.ReadAllText(log);
+        Assert.Contains("Info: ", first);
+
+        Run();
+        Assert.Equal(first, File.ReadAllText(previous));
+
+        // As when the disk is full at the start: the log opens once it can, and keeps what waited.
+        File.Delete(log);
+        var obstacle = Directory.CreateDirectory(log);
+        Run(() => obstacle.Delete());
+        Assert.Equal(FirstLine(first), FirstLine(File.ReadAllText(log)));
+
+        // Without the time.
+        static string FirstLine(string log) => log.Split('\n')[0][13..];
+
+        void Run(Action? meanwhile = null)
+        {
+            using var game = new RunningGame(display, parlour.Data, ["--data", saves]);
+            game.WaitUntil(() => display.Capture().GetPixel(160, 90) != SKColors.Black, "the room");
+            meanwhile?.Invoke();
+            Thread.Sleep(1500);
+            Assert.Equal(0, game.Close());
+        }
+    }
+
     /// <summary>Whether the display shows the test's own stage, but for a few pixels that a graphics card rounds otherwise.</summary>
     private static bool Shows(VirtualDisplay display, int width, int height)
     {

@@ -15,7 +15,18 @@ internal static class CommandLine
     /// <summary>Prints the help or plays, and gives the exit code.</summary>
     public static int Run(string[] arguments, Action<Options> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = $"The save folder, instead of {UsualSaveFolder}" };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = $"The save folder, instead of {UsualSaveFolder}",
+            CustomParser = given =>
+            {
+                var value = given.Tokens[0].Value;
+                if (string.IsNullOrWhiteSpace(value))
+                    given.AddError("--data takes the path of a folder, not an empty name");
+                return value;
+            },
+        };
         var size = new Option<(int, int)?>("--size")
         {
             HelpName = "WxH",

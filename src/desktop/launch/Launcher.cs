@@ -21,7 +21,8 @@ internal static class Launcher
         using var onTerminate = HostSystem.CloseWindowOn(PosixSignal.SIGTERM);
         using var onInterrupt = HostSystem.CloseWindowOn(PosixSignal.SIGINT);
         using var saves = SaveFolder.Open(options.SaveFolder);
-        using var stage = new Stage(HostFor(options, saves));
+        using var log = new LogFile(saves, echo: options.Developer);
+        using var stage = new Stage(HostFor(options, saves, log));
         StartingLanguage.Store(options.Language);
         stage.Boot(() => FirstScene().Instantiate(), OwnAssemblies());
         stage.Step();
@@ -44,7 +45,7 @@ internal static class Launcher
     private static Template FirstScene() =>
         BuiltIn.Load<Template>("Boot") ?? throw new LaunchException($"The game data in {GameData.Folder} has no first scene.");
 
-    private static StageHost HostFor(Options options, SaveFolder saves)
+    private static StageHost HostFor(Options options, SaveFolder saves, LogFile log)
     {
         var watch = Stopwatch.StartNew();
         var phone = new NativeProfile { CopyText = HostSystem.CopyText, Restart = HostSystem.StartAgainOnExit };
@@ -61,7 +62,7 @@ internal static class Launcher
                 OpenLink = HostSystem.OpenLink,
                 KeepScreenAwake = HostSystem.KeepScreenAwake,
             },
-            Log = new LogFile(saves, echo: options.Developer).Write,
+            Log = log.Write,
             StopOnFault = false,
         });
     }

@@ -112,7 +112,7 @@ public class BootTests
     }
 
     [Fact]
-    public void ThePlayerIsToldForAsLongAsSavingFails()
+    public void ThePlayerIsToldForAsLongAsSavingFailsButNotForAFolderInASavesPlace()
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var game = new Playthrough(new PlayOptions { SaveFolder = folder.FullName }) { ToleratesErrors = true })
@@ -120,6 +120,14 @@ public class BootTests
             WaitForTitle(game);
             var notice = UIRoot.Instance.Require<SaveFailureNotice>().m_Notice;
             Assert.False(notice.Active);
+
+            // A folder in a save's place is set aside, and holds nothing back.
+            folder.CreateSubdirectory("QZ_Bag0");
+            FileManager.WriteFile("QZ_Bag0", "{}");
+            GameDataManager.Gold = 3;
+            Assert.True(game.Saves.Flush());
+            Assert.True(File.Exists(Path.Combine(folder.FullName, "QZ_Bag0")));
+            Assert.True(Directory.Exists(Path.Combine(folder.FullName, Storage.SetAsideFolder, "QZ_Bag0.1")));
 
             // Every write passes through this name, and permissions would not stop the superuser.
             Assert.True(game.Saves.Flush());

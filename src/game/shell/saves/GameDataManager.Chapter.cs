@@ -41,7 +41,11 @@ public partial class GameDataManager
         set => SaveMissionData("ExitSceneName", value);
     }
 
-    /// <summary>Opens a chapter's two records in place of the open ones.</summary>
+    /// <summary>
+    /// Opens a chapter's two records in place of the open ones. An unreadable inventory is rebuilt from the copy in the
+    /// progress; without one, or when the progress itself is unreadable, both are set aside, the chapter starts afresh and
+    /// the player is told.
+    /// </summary>
     public static void GetMissionDatas(int MissionIndex)
     {
         var prefix = IsReView ? ReviewPrefix : "";
@@ -81,6 +85,10 @@ public partial class GameDataManager
     {
         FileManager.DeleteFile(m_InitMissionFileName + MissionIndex);
         FileManager.DeleteFile(m_InitBagFileName + MissionIndex);
+
+        // The inventory in memory must not write the deleted progress back with its copy.
+        if (BagData?.m_DataFileName == m_InitBagFileName + MissionIndex)
+            BagData.m_Progress = null;
     }
 
     public static void DeleteLastMissionData() => MissionData?.DeleteLastData();
