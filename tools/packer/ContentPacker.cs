@@ -1,10 +1,12 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace TenthDoor.Packer;
 
 public static class ContentPacker
 {
     private const string StampFile = ".stamp";
+    private const string RecordFile = ".written";
 
     /// <summary>
     /// Packs the content into a data folder, writing only the bundles that changed, and nothing if there is an error.
@@ -38,7 +40,7 @@ public static class ContentPacker
     {
         var content = new ContentModel(options);
         if (!content.Report.HasErrors)
-            content.Report.Attempt(() => Write(BundlePlan.Of(content), output, new ResultCache(null)));
+            content.Report.Attempt(() => Write(BundlePlan.Of(content), output, content.Cache));
         return content.Report;
     }
 
@@ -53,11 +55,11 @@ public static class ContentPacker
         var chapters = BundlePlan.ChaptersOf(files);
         var keys = chapters.ToDictionary(chapter => chapter, chapter => ResultCache.Hash(
             commonKey + Fingerprint(files.All.Where(file => file.Area == chapter).Select(file => file.Path))));
-        var common = AreaPart.Load(PathOf(ContentFile.Shared), commonKey);
-        var parts = chapters.ToDictionary(chapter => chapter, chapter => AreaPart.Load(PathOf(chapter), keys[chapter]));
+        var cache = new ResultCache(options.Cache);
+        var common = AreaPart.Load(PathOf(ContentFile.Shared), commonKey, cache);
+        var parts = chapters.ToDictionary(chapter => chapter, chapter => AreaPart.Load(PathOf(chapter), keys[chapter], cache));
 
         var stale = chapters.Where(chapter => parts[chapter] is null).ToHashSet();
-        var commonWasKept = common is not null;
         var report = new Report(options.Lenient);
         if (stale.Count > 0 || common is null)
         {
@@ -66,15 +68,18 @@ public static class ContentPacker
                 Include = file => (file.Chapter is null || stale.Contains(file.Area)) && options.Include?.Invoke(file) != false,
             });
             report = content.Report;
-            var made = new Dictionary<string, AreaPart>();
-            if (report.HasErrors || !report.Attempt(() => (common, made) = BundlePlan.Split(content, stale)))
+            var wasKept = common is not null;
+            var (fresh, made) = (common, new Dictionary<string, AreaPart>());
+            if (report.HasErrors || !report.Attempt(() => (fresh, made) = BundlePlan.Split(content, stale, withCommon: !wasKept)))
                 return report;
+
+            common ??= fresh;
 
             foreach (var (chapter, part) in made)
                 parts[chapter] = part;
             if (report.Problems.Count == 0)
             {
-                if (!commonWasKept)
+                if (!wasKept)
                     WholeFile.Write(PathOf(ContentFile.Shared), common!.Save(commonKey));
                 stale.ToList().ForEach(chapter => WholeFile.Write(PathOf(chapter), parts[chapter]!.Save(keys[chapter])));
             }
@@ -84,22 +89,37 @@ public static class ContentPacker
         foreach (var twice in parts.Values.SelectMany(part => part!.Ids).GroupBy(id => (id.Kind, id.Id)).Where(ids => ids.Count() > 1))
             twice.Skip(1).ToList().ForEach(id => report.Error(id.Place, KnownIds.Twice(id.Kind, id.Id, twice.First().Place)));
         if (!report.HasErrors)
-        {
-            report.Attempt(() =>
-                Write(BundlePlan.Merge(common!, chapters.Select(chapter => parts[chapter]!)), output, new ResultCache(options.Cache)));
-        }
-
+            report.Attempt(() => Write(BundlePlan.Merge(common!, chapters.Select(chapter => parts[chapter]!), cache), output, cache));
         return report;
     }
 
-    /// <summary>Writes the bundles, of which those with the same assets as before are taken from the cache ready packed.</summary>
-    private static void Write(Dictionary<string, List<PackedAsset>> bundles, string output, ResultCache cache)
+    /// <summary>
+    /// Writes each bundle from the cache, but for those that a record beside them shows to be written already and untouched since.
+    /// </summary>
+    /// <param name="bundles">The key of each bundle's packed form, by its path inside the data folder.</param>
+    private static void Write(Dictionary<string, string> bundles, string output, ResultCache cache)
     {
-        Parallel.ForEach(bundles, bundle => WholeFile.Write(
-            Path.Combine(output, bundle.Key),
-            cache.Get($"bundle {Digest(bundle.Value)}", () => BundleFile.Pack(bundle.Value))));
+        var recordPath = Path.Combine(output, RecordFile);
+        var record = File.Exists(recordPath)
+            ? File.ReadAllLines(recordPath).Select(line => line.Split('\t')).Where(fields => fields.Length == 2).ToDictionary(f => f[0], f => f[1])
+            : [];
+        var written = new System.Collections.Concurrent.ConcurrentDictionary<string, string>();
+        Parallel.ForEach(bundles, bundle =>
+        {
+            var path = Path.Combine(output, bundle.Key);
+            var stamp = $"{bundle.Value} {Describe([path])}";
+            if (record.GetValueOrDefault(bundle.Key) != stamp)
+            {
+                WholeFile.Write(path, cache.Kept(bundle.Value));
+                stamp = $"{bundle.Value} {Describe([path])}";
+            }
+
+            written[bundle.Key] = stamp;
+        });
         foreach (var stale in BundlesIn(output).Where(path => !bundles.ContainsKey(Path.GetRelativePath(output, path))))
             File.Delete(stale);
+        WholeFile.Write(recordPath, Encoding.UTF8.GetBytes(string.Concat(written.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => $"{entry.Key}\t{entry.Value}\n"))));
     }
 
     private static IEnumerable<System.Reflection.Assembly> Code(PackOptions options) =>
@@ -117,18 +137,4 @@ public static class ContentPacker
     /// <summary>The files' names and contents, which unlike their times survive a checkout.</summary>
     private static string Fingerprint(IEnumerable<string> paths) =>
         string.Join('\n', paths.Select(path => $"{path} {Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)))}"));
-
-    private static string Digest(List<PackedAsset> assets)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var asset in assets)
-        {
-            hash.AppendData([(byte)asset.Kind]);
-            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(asset.Name + "\0"));
-            hash.AppendData(BitConverter.GetBytes(asset.Bytes.Length));
-            hash.AppendData(asset.Bytes);
-        }
-
-        return Convert.ToHexStringLower(hash.GetHashAndReset());
-    }
 }

@@ -53,6 +53,12 @@ public sealed class ChapterAtATimeTests : PackerTest
         Write("shared/text.yaml", $"texts: {{ Hello: {{ zh: 二, en: Two, ja: に }} }}");
         Assert.Equal(both, Offers(Pack));
         AssertAsIfAllWerePacked();
+
+        // A bundle that was removed or spoilt is written again, from the cache alone.
+        File.Delete(Path.Combine(Data, BundleManifest.FolderName, "chapter1_textures"));
+        File.WriteAllText(Path.Combine(Data, BundleManifest.FolderName, "qz_sounds"), "");
+        Assert.Equal(both / 2, Offers(Pack));
+        AssertAsIfAllWerePacked();
     }
 
     [Fact]
@@ -73,11 +79,13 @@ public sealed class ChapterAtATimeTests : PackerTest
     {
         var whole = Path.Combine(Data, "..", "whole");
         Assert.Equal("", ContentPacker.Pack(Options with { Cache = null }, whole).ToString());
-        var files = Directory.GetFiles(whole, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
-            .Select(path => Path.GetRelativePath(whole, path)).Order().ToList();
-        Assert.Equal(files, Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
-            .Select(path => Path.GetRelativePath(Data, path)).Order());
+        var files = DataFiles(whole);
+        Assert.Equal(files, DataFiles(Data));
         Assert.All(files, file => Assert.True(
             File.ReadAllBytes(Path.Combine(whole, file)).SequenceEqual(File.ReadAllBytes(Path.Combine(Data, file))), file));
+
+        // The packer's own notes start with a dot.
+        static List<string> DataFiles(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetFileName(path).StartsWith('.')).Select(path => Path.GetRelativePath(folder, path)).Order()];
     }
 }
