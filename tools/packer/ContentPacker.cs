@@ -13,9 +13,9 @@ public static class ContentPacker
     /// Returns at once if neither the content nor the code has changed since a run that found no problem.
     /// </summary>
     /// <remarks>
-    /// With a cache, each chapter is read and checked beside the shared and built-in content alone, and what comes of it is kept
-    /// under a hash of those sources and of the code. An edit then repacks its own chapter, and an edit of the shared or
-    /// built-in content all of them. A chapter may therefore name only its own ids and the shared ones.
+    /// With a cache, each chapter is read and checked beside the shared and built-in content and the sounds alone, and what comes
+    /// of it is kept under a hash of those sources and of the code. An edit then repacks its own chapter, and an edit of the shared
+    /// or built-in content or of a sound all of them. A chapter may therefore name only its own ids, the shared ones and sounds.
     /// </remarks>
     public static Report Pack(PackOptions options, string output)
     {
@@ -51,7 +51,7 @@ public static class ContentPacker
         string PathOf(string area) => Path.Combine(folder, $"{place}-{area}");
 
         var commonKey = ResultCache.Hash($"{options.Lenient}\n{Fingerprint(Code(options).Select(assembly => assembly.Location))}\n"
-            + Fingerprint(files.All.Where(file => file.Chapter is null).Select(file => file.Path)));
+            + Fingerprint(files.All.Where(IsCommon).Select(file => file.Path)));
         var chapters = BundlePlan.ChaptersOf(files);
         var keys = chapters.ToDictionary(chapter => chapter, chapter => ResultCache.Hash(
             commonKey + Fingerprint(files.All.Where(file => file.Area == chapter).Select(file => file.Path))));
@@ -65,7 +65,7 @@ public static class ContentPacker
         {
             var content = new ContentModel(options with
             {
-                Include = file => (file.Chapter is null || stale.Contains(file.Area)) && options.Include?.Invoke(file) != false,
+                Include = file => (IsCommon(file) || stale.Contains(file.Area)) && options.Include?.Invoke(file) != false,
             });
             report = content.Report;
             var wasKept = common is not null;
@@ -121,6 +121,9 @@ public static class ContentPacker
         WholeFile.Write(recordPath, Encoding.UTF8.GetBytes(string.Concat(written.OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .Select(entry => $"{entry.Key}\t{entry.Value}\n"))));
     }
+
+    /// <summary>What every chapter is read with: the shared and built-in content, and the sounds, whose names are global.</summary>
+    private static bool IsCommon(ContentFile file) => file.Chapter is null || file.Role == FileRole.Sounds;
 
     private static IEnumerable<System.Reflection.Assembly> Code(PackOptions options) =>
         options.AllAssemblies.Append(typeof(ContentPacker).Assembly);

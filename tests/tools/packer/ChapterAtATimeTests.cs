@@ -11,10 +11,13 @@ public sealed class ChapterAtATimeTests : PackerTest
         Options = Options with { Cache = Cache };
         Write("shared/items.svg", Svg(Squares("key", "coin")));
         Write("shared/text.yaml", $"texts: {{ Hello: {{ {Words} }} }}");
+
+        // Sounds are named from anywhere.
+        Write("chapter1/sounds.yaml", "sound_1: { like: knock }");
         foreach (var (chapter, item) in new[] { (1, "key"), (2, "coin") })
         {
             Write($"chapter{chapter}/chapter.yaml", "components: [Probe]");
-            Write($"chapter{chapter}/01-hall/hall.yaml", $"name: M{chapter}_1");
+            Write($"chapter{chapter}/01-hall/hall.yaml", $"name: M{chapter}_1\ncomponents: {{ Probe: {{ m_Done: Note(sound_1) }} }}");
             Write($"chapter{chapter}/01-hall/hall.svg", Svg(Squares("lid", item)));
             Write($"chapter{chapter}/01-hall/text.yaml",
                 $"items: {{ {item}: {{ {Words} }} }}\ntexts: {{ Words{chapter}: {{ {Words} }} }}");
@@ -28,9 +31,12 @@ public sealed class ChapterAtATimeTests : PackerTest
     [Fact]
     public void AnEditRepacksOnlyItsOwnChapterAndTheDataIsAsIfAllWerePacked()
     {
-        // Every pack lists the files once, and offers a chapter's files once more if it reads that chapter.
+        // Every pack lists the files once, and offers a chapter's files once more if it reads that chapter; sounds always.
         var offered = 0;
-        Options = Options with { Include = file => file.Area != "chapter1" || Interlocked.Increment(ref offered) > 0 };
+        Options = Options with
+        {
+            Include = file => file.Area != "chapter1" || file.Role == FileRole.Sounds || Interlocked.Increment(ref offered) > 0,
+        };
         int Offers(Action pack)
         {
             var before = offered;
