@@ -11,7 +11,7 @@ public sealed class ContentModel
         Report = new Report(options.Lenient);
         Files = new ContentFiles(options.Content, options.Include);
         Tables = new Tables(Ids);
-        var cache = new ResultCache(options.Cache);
+        var cache = Cache = new ResultCache(options.Cache);
         foreach (var stray in Files.All.Where(
             file => file is { Chapter: null, Area: not (ContentFile.Shared or ContentFile.BuiltInArea) }))
             Report.Error(stray.Place, "expected this file under shared, builtin or a folder such as chapter1");
@@ -37,6 +37,9 @@ public sealed class ContentModel
     }
 
     public Report Report { get; }
+
+    /// <summary>Where the drawings and sounds were rendered.</summary>
+    public ResultCache Cache { get; }
 
     public ContentFiles Files { get; }
 

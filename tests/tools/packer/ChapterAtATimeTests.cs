@@ -11,10 +11,13 @@ public sealed class ChapterAtATimeTests : PackerTest
         Options = Options with { Cache = Cache };
         Write("shared/items.svg", Svg(Squares("key", "coin")));
         Write("shared/text.yaml", $"texts: {{ Hello: {{ {Words} }} }}");
+
+        // Sounds are named from anywhere.
+        Write("chapter1/sounds.yaml", "sound_1: { like: knock }");
         foreach (var (chapter, item) in new[] { (1, "key"), (2, "coin") })
         {
             Write($"chapter{chapter}/chapter.yaml", "components: [Probe]");
-            Write($"chapter{chapter}/01-hall/hall.yaml", $"name: M{chapter}_1");
+            Write($"chapter{chapter}/01-hall/hall.yaml", $"name: M{chapter}_1\ncomponents: {{ Probe: {{ m_Done: Note(sound_1) }} }}");
             Write($"chapter{chapter}/01-hall/hall.svg", Svg(Squares("lid", item)));
             Write($"chapter{chapter}/01-hall/text.yaml",
                 $"items: {{ {item}: {{ {Words} }} }}\ntexts: {{ Words{chapter}: {{ {Words} }} }}");
@@ -28,9 +31,12 @@ public sealed class ChapterAtATimeTests : PackerTest
     [Fact]
     public void AnEditRepacksOnlyItsOwnChapterAndTheDataIsAsIfAllWerePacked()
     {
-        // Every pack lists the files once, and offers a chapter's files once more if it reads that chapter.
+        // Every pack lists the files once, and offers a chapter's files once more if it reads that chapter; sounds always.
         var offered = 0;
-        Options = Options with { Include = file => file.Area != "chapter1" || Interlocked.Increment(ref offered) > 0 };
+        Options = Options with
+        {
+            Include = file => file.Area != "chapter1" || file.Role == FileRole.Sounds || Interlocked.Increment(ref offered) > 0,
+        };
         int Offers(Action pack)
         {
             var before = offered;
@@ -53,6 +59,12 @@ public sealed class ChapterAtATimeTests : PackerTest
         Write("shared/text.yaml", $"texts: {{ Hello: {{ zh: 二, en: Two, ja: に }} }}");
         Assert.Equal(both, Offers(Pack));
         AssertAsIfAllWerePacked();
+
+        // A bundle that was removed or spoilt is written again, from the cache alone.
+        File.Delete(Path.Combine(Data, BundleManifest.FolderName, "chapter1_textures"));
+        File.WriteAllText(Path.Combine(Data, BundleManifest.FolderName, "qz_sounds"), "");
+        Assert.Equal(both / 2, Offers(Pack));
+        AssertAsIfAllWerePacked();
     }
 
     [Fact]
@@ -73,11 +85,13 @@ public sealed class ChapterAtATimeTests : PackerTest
     {
         var whole = Path.Combine(Data, "..", "whole");
         Assert.Equal("", ContentPacker.Pack(Options with { Cache = null }, whole).ToString());
-        var files = Directory.GetFiles(whole, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
-            .Select(path => Path.GetRelativePath(whole, path)).Order().ToList();
-        Assert.Equal(files, Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".stamp"))
-            .Select(path => Path.GetRelativePath(Data, path)).Order());
+        var files = DataFiles(whole);
+        Assert.Equal(files, DataFiles(Data));
         Assert.All(files, file => Assert.True(
             File.ReadAllBytes(Path.Combine(whole, file)).SequenceEqual(File.ReadAllBytes(Path.Combine(Data, file))), file));
+
+        // The packer's own notes start with a dot.
+        static List<string> DataFiles(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetFileName(path).StartsWith('.')).Select(path => Path.GetRelativePath(folder, path)).Order()];
     }
 }

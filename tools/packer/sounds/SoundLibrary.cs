@@ -24,14 +24,20 @@ internal sealed class SoundLibrary
 
     public PackedAsset? Find(string name) => sounds.TryGetValue(name, out var sound) ? Render(sound) : null;
 
-    /// <summary>Every sound, with the file that names it, in order.</summary>
+    /// <summary>Renders every sound into the cache, and gives each with the file that names it and the key it is kept under.</summary>
     // Handed out one at a time, because a piece of music takes as long as a hundred effects.
-    public List<(string File, PackedAsset Sound)> RenderAll() =>
+    public List<(string File, string Name, string Key)> RenderAll() =>
     [
-        .. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
-            .Select(sound => (sound.Name.Place.File, Render(sound))),
+        .. Partitioner.Create(sounds.Values, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(sound =>
+        {
+            if (!cache.Keeps(KeyOf(sound)))
+                Render(sound);
+            return (sound.Name.Place.File, sound.Name.Value, KeyOf(sound));
+        }),
     ];
 
+    private static string KeyOf(SoundSheet.Entry sound) => $"sound {sound.Fingerprint}";
+
     private PackedAsset Render(SoundSheet.Entry sound) =>
-        new(AssetKind.Sound, sound.Name.Value, cache.Get($"sound {sound.Fingerprint}", sound.Render));
+        new(AssetKind.Sound, sound.Name.Value, cache.Get(KeyOf(sound), sound.Render));
 }
