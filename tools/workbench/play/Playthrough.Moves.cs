@@ -64,7 +64,6 @@ public sealed partial class Playthrough
     /// <summary>Puts the selected item back, leaving open what is open.</summary>
     public void PutAway()
     {
-        Settle();
         if (Sight.Bag?.SelectedName is { } item)
             TapSlot(item);
     }

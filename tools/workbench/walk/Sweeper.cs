@@ -105,7 +105,43 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 }
             }
         }
+
+        if (view.Taps.Count == 0 && (IsAt(view) || Open(view)))
+            AskForAHint();
     }
+
+    /// <summary>Buys the hint that the room offers, looks at it and closes the window again.</summary>
+    private void AskForAHint()
+    {
+        if (Targets.PointOn(Targets.Named("Window_Common/hint")) is not { } hint)
+            return;
+
+        Moves++;
+        game.TapAt(hint);
+        game.Settle();
+        if (Targets.PointOn(Targets.Named(nameof(Window_AlreadyBuyTip.Btn_FirstPanelBuyTip))) is { } buy)
+        {
+            game.TapAt(buy);
+            game.Settle();
+        }
+
+        for (int tries = 0; WindowsOver() is [_, ..] windows; tries++)
+        {
+            var close = windows.SelectMany(window => window.Node.Tree()).Where(IsClose);
+            if (tries == 3 || Targets.PointOn(close) is not { } point)
+                throw new PlayException($"{windows[0].Node.Name} does not close.");
+
+            game.TapAt(point);
+            game.Settle();
+        }
+    }
+
+    private static List<WindowBase> WindowsOver() =>
+        [.. Targets.ActiveNodes().Select(node => node.Get<WindowBase>()).OfType<WindowBase>()
+            .Where(window => window is not (Window_Common or Window_Bag) && window.IsRunning)];
+
+    private static bool IsClose(Node node) =>
+        node.Get<Button>()?.Clicked.Calls.Any(call => call.Method.Name.Contains("Close")) == true;
 
     /// <summary>The active node of a full name, if it is on the screen.</summary>
     private static Node? Find(string fullName) =>
