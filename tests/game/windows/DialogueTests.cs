@@ -58,6 +58,7 @@ public class DialogueTests : WindowTest
         TapPage();
 
         Assert.Equal(["Nell||Who is there? I can hear you dripping.", "|Role1003|Come in, locksmith.", "||The door sighs."], screens);
+        Assert.Equal("", chat.m_LeftRole.nowChID);
         Assert.Equal((false, true), atCallback);
     }
 
@@ -101,6 +102,24 @@ public class DialogueTests : WindowTest
         Game.WaitUntil(() => Shows("eyesShut"), "a blink", 20);
 
         Assert.True(Shows("browsCalm") && Shows("mouthShut"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADialogueDueAtRestWaitsForThePressesToStopAndThenOnlyIfStillDue(bool stillDue)
+    {
+        var owner = new Node("tuner", UIRoot.Instance.m_MissionPanel).Add<Image>();
+        Window_Chat.StartChatAtRest(owner, "remark", () => stillDue);
+        for (var presses = 0; presses < 4; presses++)
+        {
+            TapPage();
+            Game.Wait(0.5f);
+            Assert.False(Sight.IsTalking);
+        }
+
+        Game.Wait(Window_Chat.RestAfterPresses + 0.1f);
+        Assert.Equal(stillDue, Sight.IsTalking);
     }
 
     private void TapPage() => Game.TapAt(new(500, 80));

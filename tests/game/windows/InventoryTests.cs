@@ -54,7 +54,8 @@ public class InventoryTests : WindowTest
 
     [Theory]
     [InlineData("key", "key", false, false)]
-    [InlineData("key key", null, false, false)]
+    [InlineData("key key", "key", true, false)]
+    [InlineData("key key key", null, false, false)]
     [InlineData("key photo", "photo", true, false)]
     [InlineData("photo key", "key", false, false)]
     [InlineData("photo photo", null, false, false)]

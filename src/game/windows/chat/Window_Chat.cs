@@ -177,7 +177,8 @@ public class Window_Chat : Window<Window_Chat>
         var (speaker, listener) = isLeft ? (m_LeftRole, m_RightRole) : (m_RightRole, m_LeftRole);
         var name = line.RoleID == "" ? "" : GameDataManager.ConfigRoleData?.GetRoleNameById(line.RoleID, true) ?? "";
         speaker.ShowRole(line.RoleID, name, isLeft);
-        listener.ClearObj(false);
+        // The narrator speaks for nobody: no figure may stand by as if it were saying the line.
+        listener.ClearObj(isRemove: line.RoleID == "");
 
         speaker.ShowMouth();
         if (line.Shake == "1")

@@ -60,8 +60,9 @@ public partial class M0_1_MPanel
         Say("C0003"),
         PointAt(() => common.m_TipsRect, "ClickTips"),
         PointAt(() => Hints.m_BtnNextImage.Node, "BuyNextTip"),
-        Say("C0004"),
+        // Nell speaks once the hint has been read and put away: her dialogue would cover its text.
         PointAt(() => Hints.m_CloseBtnRt, "TipCloseBtn"),
+        Say("C0004"),
         PointAtPlace(1, "OpenPop1"),
         PointAtPlace(2, "Weeding"),
         Say("C0005"),

@@ -35,10 +35,23 @@ public class M10_KeyPuzzle : ColumnLock
 
     public void IsLockOpen()
     {
-        PlayEffect("sound_136");
         if (m_MyKey.Matches(m_Key))
+        {
+            PlayEffect("sound_136");
             LockOpen();
-        else
-            ShowTopTip("TopTips_1118");
+            return;
+        }
+
+        // A wrong number is heard, read and seen: the catch clunks, Nell says so, and the columns jolt.
+        PlayEffect("sound_11010");
+        ShowTopTip("TopTips_1118");
+        m_Move?.Complete();
+        foreach (var column in m_ContentTrans)
+        {
+            var rest = column.AnchoredPosition.Y;
+            m_Move = new Sequence()
+                .Append(column.TweenAnchoredY(rest + Springback * 3, ScrollTime / 2))
+                .Append(column.TweenAnchoredY(rest, ScrollTime / 2));
+        }
     }
 }

@@ -7,6 +7,9 @@ public class M1_MainPanel : MPanelBase
     private const string HeardRecord = "M4ListenRecord";
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>Long enough to be seen; the arrow goes on marking the way after the hand has gone.</summary>
+    private const float FingerSeconds = 3.5f;
+
     /// <summary>Covers the room until it opens.</summary>
     public Image m_StartAnimBgImg = null!;
     public GroupOpacity m_BgCanvasGroup = null!;
@@ -48,10 +51,9 @@ public class M1_MainPanel : MPanelBase
         StartChat("C1004", () =>
         {
             OpenWay(m_GoMpanel2, atOnce: false);
-            if (HasSeenDen)
-                m_Finger.Alpha = 0;
-            else
-                m_Finger.TweenAlpha(1, FadeSeconds);
+            m_Finger.Alpha = 0;
+            if (!HasSeenDen)
+                PointBriefly();
         });
     }
 
@@ -73,6 +75,16 @@ public class M1_MainPanel : MPanelBase
 
     protected override void OnDestroy() => NotificationCenter.Instance.Remove(this);
 
+    /// <summary>The hand shows the new way once and then leaves the room to the player.</summary>
+    private void PointBriefly()
+    {
+        Tween.KillAll(m_Finger);
+        new Sequence()
+            .Append(m_Finger.TweenAlpha(1, FadeSeconds))
+            .AppendInterval(FingerSeconds)
+            .Append(m_Finger.TweenAlpha(0, FadeSeconds * 2));
+    }
+
     private static void OpenWay(Image[] way, bool atOnce)
     {
         way[0].Hittable = true;
@@ -87,7 +99,9 @@ public class M1_MainPanel : MPanelBase
         if (IsDo(HasRecord))
         {
             OpenWay(m_GoMpanel2, atOnce: true);
-            m_Finger.Alpha = HasSeenDen ? 0 : 1;
+            m_Finger.Alpha = 0;
+            if (!HasSeenDen)
+                PointBriefly();
         }
 
         if (IsDo(HeardRecord))
