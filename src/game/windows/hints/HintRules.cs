@@ -50,7 +50,8 @@ internal static class HintRules
         public int Rank(TipsInfo hint)
         {
             var about = hint.Des.Split('|');
-            if (about[0] != "" && CloseUp.Contains(about[0]))
+            // A path such as "S9_Drawer/wheel0" names the close-up by its first step.
+            if (about[0].Split('/')[0] is not "" and var subject && CloseUp.Contains(subject))
                 return 0;
             var items = about.Length > 1 ? about[1].Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
             return hint.InScene != "" && hint.InScene == Room && items.All(GameDataManager.HaveBagItem) ? 1 : 2;

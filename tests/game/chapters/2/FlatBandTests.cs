@@ -32,6 +32,12 @@ public class FlatBandTests
         foreach (var hand in throws.Split(' '))
             game.Run($"tap play{hand}; wait 3");
         Assert.Equal(opens, DataMgr.IsDo("S6_Hands"));
+
+        // The player's hand keeps showing the throw that won.
+        var machine = (M2_6_MoraMachinePop)Sight.PopUps[0];
+        var last = Array.IndexOf(["Rock", "Scissors", "Paper"], throws.Split(' ')[^1]);
+        Assert.Same(machine.m_Sprites[last], machine.m_Image.Picture);
+        Assert.True(machine.m_Image.Node.ActiveInTree && machine.m_Image.Alpha == 1);
     }
 
     [Fact]

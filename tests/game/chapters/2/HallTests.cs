@@ -46,6 +46,14 @@ public class HallTests
         Assert.True(DataMgr.IsDo("S2_CardDoor"));
     }
 
+    [Fact]
+    public void TheCardHeldToTheReadersFaceIsSentToTheSlot()
+    {
+        using var game = InTheHall();
+        game.Run("tap reader; use QZ_M2_4_Item_7 on face");
+        Assert.Equal("TopTips_20212".ToLanguage(), Sight.Message);
+    }
+
     private static Playthrough InTheHall(params string[] keys)
     {
         var game = Playthrough.Continue(new PlayOptions

@@ -39,6 +39,18 @@ public class StreetTests
     }
 
     [Fact]
+    public void TheOpenedGateShowsItsBoltDrawnAndGivesWayToTheStreet()
+    {
+        using var game = InTheStreet("S1_PowerOn");
+        game.Run("tap gateShut; tap turn2 turn0 x3; tap turn1 turn3 turn1 turn3 turn1; wait 1");
+        Assert.True(Targets.Named("boltDrawn").Count == 1 && Sight.PopUps.Count == 1);
+
+        game.Wait(1);
+        Assert.Empty(Sight.PopUps);
+        Assert.True(DataMgr.IsDo("S1_Gate"));
+    }
+
+    [Fact]
     public void TheKeyDoesNotGlintInTheDrainOnceItHasBeenFishedOut()
     {
         using var game = InTheStreet("SetQZ_M2_1_Item_4");

@@ -1,0 +1,51 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class RoofTests
+{
+    private static readonly Color Amber = Color.White;
+
+    [Theory]
+    [InlineData("press3 press0 press2", "RRW")]
+    [InlineData("press0", "W")]
+    [InlineData("press3 press0 press1 press0", "RRRR")]
+    public void EachLampSaysWhetherItsStepWasRight(string presses, string lamps)
+    {
+        using var game = OnTheRoof();
+        game.Run($"tap television; tap {presses}");
+        var television = (M2_9_TVPop)Sight.PopUps[0];
+
+        Assert.Equal(lamps, string.Concat(television.m_Lamps.Take(lamps.Length).Select(lamp => lamp.Color == Amber ? 'R' : 'W')));
+        Assert.All(television.m_Lamps.Skip(lamps.Length), lamp => Assert.Equal(0, lamp.Alpha));
+    }
+
+    [Fact]
+    public void AWrongSeriesIsJudgedWhole()
+    {
+        using var game = OnTheRoof();
+        game.Run("tap television; tap press0 press0 press0 press0 press0 press0; wait 2");
+        var television = (M2_9_TVPop)Sight.PopUps[0];
+        Assert.All(television.m_Lamps, lamp => Assert.Equal(0, lamp.Alpha));
+
+        game.Run("tap press3 press0 press1 press0 press1 press2");
+        Assert.True(DataMgr.IsDo("S9_Television"));
+    }
+
+    [Fact]
+    public void AWeightHungOnTheGantryIsRemarkedOnAndDrawnInTheRoom()
+    {
+        using var game = OnTheRoof("QZ_M2_8_Item_4");
+        game.Run("tap hoist; use QZ_M2_8_Item_4 on hook1");
+        Assert.Equal("TopTips_20918".ToLanguage(), Sight.Message);
+
+        game.Run("back");
+        var loads = Enumerable.Range(0, 3).Select(slot => Targets.Named($"roomLoad{slot}")[0].Require<Image>()).ToList();
+        Assert.Equal([0, 1, 0], loads.Select(load => load.Alpha));
+        Assert.NotNull(loads[1].Picture);
+    }
+
+    private static Playthrough OnTheRoof(params string[] items) =>
+        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_9", Items = items } });
+}
