@@ -43,6 +43,9 @@ public class AuthenticationAsset
         [GameTag.通用] = "universal",
     };
 
+    /// <summary>Puts settings in place of the built-in ones, as a build's own resources would.</summary>
+    internal static void Use(AuthenticationAsset? asset) => (loaded, isLoaded) = (asset, asset is not null);
+
     public static AuthenticationAsset? GetConfig()
     {
         if (isLoaded)
