@@ -48,10 +48,17 @@ public class DevBase_RealName : DevelopeButtonRegister
         AddLabel("身份", () => Authentication_Flow.isAuth ? $"已认证 {AuthData.CalculateAge()}岁" : "未认证");
         AddDelegateButton("实名认证表单", () => Authentication_Flow.ShowAuthenticationPop(null, true));
         AddDelegateButton("检查实名", Authentication_Flow.CheckIsAuthentication);
-        AddDelegateButton("用户协议", () => Authentication_Flow.ShowPrivacyPop(null));
+        AddDelegateButton("用户协议流程", () => Authentication_Flow.ShowPrivacyPop(null));
+        AddDelegateButton("用户协议弹窗", () =>
+        {
+            Authentication_Flow.Init_internal(null);
+            var names = V_SDK.Tools.GetPermisions().Split(',', StringSplitOptions.RemoveEmptyEntries);
+            Pop_PermissionsRequest.IfNeedOpen(names, Authentication_Flow.RootTransform, () => Authentication_Flow.DestroyRoot(true));
+        });
         AddDelegateButton("适龄提示", () => Authentication_Flow.OpenAgeTip(""));
         AddDelegateButton("未成年检查", () => Pop_NonageTip.IfNeedOpen(Authentication_Flow.RootTransform, null));
         AddDelegateButton("清除实名信息", Forget);
+        AddLabel("测试码说明", () => "测试码:");
         AddInput("测试码", text => testCode = text);
         AddDelegateButton("用例/testcase01", () => Cases.testcase01(testCode));
         AddDelegateButton("用例/testcase02", () => Cases.testcase02(testCode));

@@ -163,6 +163,7 @@ public class PermissionCfg
 public class PermissionItem
 {
     public List<string> permission = [];
+    /// <summary>Ids of texts in the language table.</summary>
     public string name = "";
     public string des = "";
 
@@ -179,8 +180,8 @@ public class Sol_PermissionCell : Component
 
     public void Init(PermissionItem _permissionItem)
     {
-        des.Text = _permissionItem.des;
-        name.Text = _permissionItem.name;
+        des.Text = QZ.Extension.ToLanguage(_permissionItem.des);
+        name.Text = QZ.Extension.ToLanguage(_permissionItem.name);
         if (_permissionItem.icon != "" && BuiltIn.Load<Picture>(_permissionItem.icon) is { } picture)
             icon.Picture = picture;
     }
