@@ -18,6 +18,9 @@ internal sealed class SupportLibrary(NativeProfile profile, Dialogs dialogs) : I
         "IsNotificationOpen" => true,
         "isAppInstalled" => false,
 
+        // Nothing on a desktop needs the player's leave.
+        "checkSelfPermission" => true,
+
         // A desktop has no such identifiers, permissions or private folder.
         "GetUUID" or "getIMEI" or "getAndroidID" or "getPermisions" or "GetInternalPath" => "",
         _ => Obey(method, texts),

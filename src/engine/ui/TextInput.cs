@@ -11,8 +11,11 @@ public sealed class TextInput : Component, IPointerClick, ITextTarget
     /// <summary>Shows the text, or the placeholder while there is none.</summary>
     public Label Display { get; set; } = null!;
 
-    /// <summary>Shown, dimmed, while the field is empty.</summary>
+    /// <summary>Shown, dimmed, while the field is empty and has no <see cref="Hint"/>.</summary>
     public string Placeholder { get; set; } = "";
+
+    /// <summary>A label of its own shown in place of the placeholder while the field is empty, as a translated text needs.</summary>
+    public Label? Hint { get; set; }
 
     public Color PlaceholderColor { get; set; } = new(0.5f, 0.5f, 0.5f);
 
@@ -109,7 +112,8 @@ public sealed class TextInput : Component, IPointerClick, ITextTarget
         var editing = Stage.CurrentOrNone?.Input.TextFocus == this;
         var shown = Text + composing + (editing ? "|" : "");
         var empty = shown.Length == 0;
-        Display.Text = empty ? Placeholder : shown;
-        Display.Color = empty ? PlaceholderColor : TextColor;
+        Hint?.Node.Active = empty;
+        Display.Text = empty && Hint is null ? Placeholder : shown;
+        Display.Color = empty && Hint is null ? PlaceholderColor : TextColor;
     }
 }

@@ -10,41 +10,24 @@ namespace TenthDoor.Game.Tests;
 public sealed class CloudArchiveTests : PlatformTest, IDisposable
 {
     private const string Player = "5d41402abc4b2a76b9719d911017c592";
-    private const string CredentialKey = "k3y-0f-sixteen16";
-    private const string Tag = "tenthdoor";
-    private const int Now = 1_767_000_000;
+    private const string Tag = KeyService.Tag;
+    private const int Now = KeyService.Now;
 
     private readonly S3Server store = new("saves-main", "netcafe-cn-saves");
-    private readonly LoopbackServer keys;
-    private readonly LoopbackServer time = new(_ => (200, $$"""{"time":"{{Now}}123"}"""));
-    private readonly List<string> credentials = [];
-    private string keyId = S3Server.KeyId;
+    private readonly KeyService keys = new();
 
     public CloudArchiveTests()
     {
-        keys = new LoopbackServer(Issue);
         Start();
         CosSettings.Current = Settings;
     }
 
-    private CosSettings Settings => new()
-    {
-        keyServiceCn = keys.Url,
-        keyServiceNetcafe = keys.Url,
-        timeServiceCn = time.Url,
-        mainBucket = "saves-main",
-        netcafeBucketCn = "netcafe-cn-saves",
-        regionCn = "cn-test-1",
-        storageCn = store.Url,
-        credentialKey = CredentialKey,
-        credentialTag = Tag,
-    };
+    private CosSettings Settings => keys.SettingsFor(store);
 
     void IDisposable.Dispose()
     {
         store.Dispose();
         keys.Dispose();
-        time.Dispose();
         base.Dispose();
     }
 
@@ -83,7 +66,7 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
         Assert.False(Directory.Exists(In("cos_temp/get/temp")));
 
         // Every credential was the player's path and the time, under the shared key.
-        Assert.All(credentials, credential => Assert.Equal($"{Tag}:{Now}:{Player}", credential));
+        Assert.All(keys.Credentials, credential => Assert.Equal($"{Tag}:{Now}:{Player}", credential));
         Assert.DoesNotContain(Lines, line => line.Contains(S3Server.Secret) || line.Contains(Player));
     }
 
@@ -104,7 +87,7 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
 
         Put("QZ_Setting", "{}");
         Assert.True(Await<bool>(done => CosZipUtil.ZipData(done, false)));
-        keyId = "NOT-A-KEY-OF-THE-STORE";
+        keys.KeyId = "NOT-A-KEY-OF-THE-STORE";
         var refused = Await<CosRet>(done => CosMgr.Instance.PutData(Player, done));
         Assert.Equal(403, refused.code);
         Assert.Null(store.Read("netcafe-cn-saves", Player + "/clouddata.zip"));
@@ -119,7 +102,7 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
         Stage.Run(0.5f);
         Assert.False(answered);
         Assert.Contains("Cos 还未 初始化!", Lines);
-        Assert.Empty(keys.Requests);
+        Assert.Equal(0, keys.Requests);
     }
 
     [Theory]
@@ -228,20 +211,5 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
             using var writer = new StreamWriter(zip.CreateEntry(name).Open());
             writer.Write(text);
         }
-    }
-
-    /// <summary>The key service: deciphers the credential and hands out the store's key pair.</summary>
-    private (int, string)? Issue(string request)
-    {
-        var body = JsonDocument.Parse(request[(request.LastIndexOf('|') + 1)..]).RootElement;
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(CredentialKey);
-        var cipher = Convert.FromBase64String(body.GetProperty("credential").GetString()!);
-        var credential = Encoding.UTF8.GetString(aes.DecryptEcb(cipher, PaddingMode.PKCS7));
-        lock (credentials)
-            credentials.Add(credential);
-        return credential.StartsWith(Tag + ":")
-            ? (200, $$"""{"secretid":"{{keyId}}","secretkey":"{{S3Server.Secret}}","token":"session","start_time":{{Now}},"expire_time":{{Now + 1800}}}""")
-            : (200, """{"err_code":3}""");
     }
 }

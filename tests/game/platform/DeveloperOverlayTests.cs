@@ -81,6 +81,22 @@ public sealed class DeveloperOverlayTests : IDisposable
         Assert.Contains("B", Captions());
     }
 
+    [Fact]
+    public void ANormalStartAsksNothingOfTheNetworkAndShowsNoComplianceScreen()
+    {
+        game = new Playthrough(new PlayOptions());
+        var seen = new HashSet<string>();
+        game.Stepped += () => seen.UnionWith(game.Stage.TopNodes.Select(node => node.Name));
+        game.Wait(12);
+
+        Assert.DoesNotContain("HttpClient", seen);
+        Assert.DoesNotContain("RequestRestTime", seen);
+        Assert.DoesNotContain("AuthenticationRoot", seen);
+        Assert.False(V_SDK.CosMgr.Instance.isInit);
+        Assert.False(Gui.IsShowing);
+        Assert.True(Window_Start.GetWindow()!.Node.ActiveInTree);
+    }
+
     [Theory]
     [InlineData("a", "", "a")]
     [InlineData("a/b/c", "a/b", "c")]

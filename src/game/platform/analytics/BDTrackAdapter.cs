@@ -15,7 +15,13 @@ public static class BDTrackAdapter
         string questID, string questType, string questName, int questNumer, string description)
     { }
 
+    public static void checkoutEvent(string type, string name, string id, int number, int price) { }
+
+    public static void purchaseEvent(string type, string name, string id, int number, string channel, int price) { }
+
     public static void EventV3(string sEventID, string param) { }
+
+    public static void EventV3(string sEventID, Dictionary<string, string> parameters) { }
 }
 
 /// <summary>The iOS plug-in has no functions for this service while it is built out.</summary>

@@ -19,6 +19,18 @@ public static class GDTActionTrackAdapter
 
     public static void reportViewContentActionWithContentType(string type, string name, string contentID) { }
 
+    public static void reportAddingToCartActionWithContentType(string type, string name, string contentID, int number) { }
+
+    public static void reportCheckoutActionWithContentType(
+        string type, string name, string contentID, int number, bool isVirtualCurrency, string virtualCurrencyType, string currency)
+    { }
+
+    public static void reportPurchaseActionWithContentType(
+        string type, string name, string contentID, int number, string channel, string currency, int value)
+    { }
+
+    public static void reportAddPaymentChannelActionWithChannel(string channel) { }
+
     public static void reportRateActionWithRate(float rate) { }
 
     public static void reportShareActionWithChannel(string channel) { }
