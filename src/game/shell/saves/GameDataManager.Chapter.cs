@@ -24,11 +24,24 @@ public partial class GameDataManager
             if (m_LastChapterPresent is { } known && known.Folder == Device.DataFolder)
                 return known.Chapter;
 
-            int last = Enumerable.Range(0, Enum.GetValues<MissionName>().Length)
-                .LastOrDefault(chapter => File.Exists(Path.Join(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter}_prefab")));
+            int last = Enumerable.Range(0, Enum.GetValues<MissionName>().Length).LastOrDefault(HoldsChapter);
             m_LastChapterPresent = (Device.DataFolder, last);
             return last;
         }
+    }
+
+    // A chapter whose scenes are still being written packs its items and texts without its template, and is not playable yet.
+    private static bool HoldsChapter(int chapter)
+    {
+        var path = Path.Join(Device.DataFolder, BundleManifest.FolderName, $"chapter{chapter}_prefab");
+        if (!File.Exists(path))
+            return false;
+        var bundle = Bundle.TryOpen(path);
+        if (bundle is null)
+            return false;
+        bool holds = bundle.Contains(((MissionName)chapter).ToString());
+        bundle.Unload();
+        return holds;
     }
 
     /// <summary>A finished chapter is being replayed, on files of its own.</summary>
