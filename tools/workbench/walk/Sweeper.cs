@@ -84,7 +84,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
             return;
 
         Swept.Add(view.ToString());
-        foreach (string target in Tappable().Select(node => node.FullName).Distinct().Where(name => !exits.Contains(name)).ToList())
+        foreach (string target in Tappable().Select(Id).Where(id => !exits.Contains(id)).ToList())
         {
             foreach (var move in view.Item is null ? AllMoves : [Move.Tap, Move.DoubleTap, Move.Drag])
             {
@@ -148,9 +148,18 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     private static bool IsClose(Node node) =>
         node.Get<Button>()?.Clicked.Calls.Any(call => call.Method.Name.Contains("Close")) == true;
 
-    /// <summary>The active node of a full name, if it is on the screen.</summary>
-    private static Node? Find(string fullName) =>
-        Targets.ActiveNodes().FirstOrDefault(node => node.FullName == fullName && Targets.PointOn(node) is not null);
+    /// <summary>A node's full name, and which of the children of that name it is.</summary>
+    private static string Id(Node node) =>
+        $"{node.FullName}#{node.Parent?.Children.Where(child => child.Name == node.Name).ToList().IndexOf(node) ?? 0}";
+
+    private static string Name(string id) => Path.GetFileName(id[..id.LastIndexOf('#')]);
+
+    /// <summary>The node of an <see cref="Id"/>, if it is on the screen.</summary>
+    private static Node? Find(string id)
+    {
+        string name = Name(id);
+        return Targets.ActiveNodes().FirstOrDefault(node => node.Name == name && Id(node) == id && Targets.PointOn(node) is not null);
+    }
 
     private void Make(Move move, Node target, Vector2 point, bool keepsItem)
     {
@@ -280,7 +289,8 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     {
         var panels = Sight.Panels.ToList();
         int room = panels.FindLastIndex(panel => panel is MPanelBase);
-        return string.Join(" > ", [.. panels.Skip(Math.Max(0, room)).Select(panel => panel.Node.Name), .. Sight.PopUps.Select(pop => pop.Node.Name)]);
+        return string.Join(
+            " > ", [.. panels.Skip(Math.Max(0, room)).Select(panel => panel.Node.Name), .. Sight.PopUps.Select(pop => pop.Node.Name)]);
     }
 
     private static readonly Move[] AllMoves = [Move.Tap, Move.DoubleTap, Move.Drag, Move.Use];
@@ -304,8 +314,8 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         public override string ToString() => (Item, Taps.Count) switch
         {
             (null, 0) => Room,
-            (null, _) => $"{Signature} (by tapping {string.Join(", ", Taps.Select(Path.GetFileName))})",
-            _ => $"{Item} in {Room}{(Taps.Count == 0 ? "" : $" (then tapping {string.Join(", ", Taps.Select(Path.GetFileName))})")}",
+            (null, _) => $"{Signature} (by tapping {string.Join(", ", Taps.Select(Name))})",
+            _ => $"{Item} in {Room}{(Taps.Count == 0 ? "" : $" (then tapping {string.Join(", ", Taps.Select(Name))})")}",
         };
     }
 }
