@@ -130,6 +130,12 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
             game.Settle();
         }
 
+        CloseWindows();
+    }
+
+    /// <summary>Closes the windows that a move opened over the view, such as the hints.</summary>
+    private void CloseWindows()
+    {
         for (int tries = 0; WindowsOver() is [_, ..] windows; tries++)
         {
             var close = windows.SelectMany(window => window.Node.Tree()).Where(IsClose);
@@ -227,6 +233,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     /// <summary>Walks to the bare room and taps the way into the view again. False when the way has gone.</summary>
     private bool Open(View view)
     {
+        CloseWindows();
         game.StepBack();
         if (!TryGo(view.Room))
         {
@@ -281,8 +288,8 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         game = Start(chapter, boot);
     }
 
-    private bool IsAt(View view) =>
-        Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName == view.Item && Signature() == view.Signature;
+    private bool IsAt(View view) => Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName == view.Item
+        && Signature() == view.Signature && WindowsOver().Count == 0;
 
     /// <summary>The room with the close-ups and pop-ups that are open over it.</summary>
     private static string Signature()
