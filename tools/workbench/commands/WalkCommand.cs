@@ -36,7 +36,11 @@ internal static class WalkCommand
                     throw new PlayException("--data plays on plainly, and takes only --until and --shots.");
                 }
 
-                var walk = new FolderWalk(options with { SaveFolder = folder }) { Until = given.GetValue(until), ShotFolder = given.GetValue(shots) };
+                var walk = new FolderWalk(options with { SaveFolder = folder })
+                {
+                    Until = given.GetValue(until),
+                    ShotFolder = given.GetValue(shots),
+                };
                 walk.PlayOn(numbers).ForEach(Console.WriteLine);
                 return;
             }
