@@ -40,6 +40,7 @@ public sealed class BrokenChapterTests
     [InlineData("wander", "remark: TopTips_801", "tap: M8_1.DeleteItem(QZ_M8Item_801)", "After wandering")]
     [InlineData("sweep", Unlocked, "M8_2.ShowBlack", "sweeping M8_2: Waited in vain for input to be free")]
     [InlineData("sweep", Unlocked, "Mission8.OpenPanelByName(M8_3)", "sweeping M8_2: The game complained")]
+    [InlineData("sweep", "door: 1 }", "door: { to: 1, needs: Never } }", "sweeping M8_1: Waited in vain for the way from M8_2")]
     public void EachWayOfWalkingFindsItsKindOfFault(string way, string sound, string broken, string complaint)
     {
         if (way == "sweep" && sound == Unlocked)

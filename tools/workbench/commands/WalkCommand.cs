@@ -30,7 +30,17 @@ internal static class WalkCommand
             int[] numbers = which == "all" ? [.. GameCommand.Chapters()] : [GameCommand.Chapter(which)];
             if (given.GetValue(data) is { } folder)
             {
-                var walk = new FolderWalk(options with { SaveFolder = folder }) { Until = given.GetValue(until), ShotFolder = given.GetValue(shots) };
+                if (given.GetValue(sweep) || given.GetValue(resume) || given.GetValue(skip) || given.GetValue(wander) is not null
+                    || given.GetValue(only) is not null)
+                {
+                    throw new PlayException("--data plays on plainly, and takes only --until and --shots.");
+                }
+
+                var walk = new FolderWalk(options with { SaveFolder = folder })
+                {
+                    Until = given.GetValue(until),
+                    ShotFolder = given.GetValue(shots),
+                };
                 walk.PlayOn(numbers).ForEach(Console.WriteLine);
                 return;
             }

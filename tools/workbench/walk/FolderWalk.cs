@@ -19,7 +19,8 @@ public sealed class FolderWalk(PlayOptions options)
         if (options.SaveFolder == "")
             throw new PlayException("--data needs the name of a folder.");
 
-        var chapters = numbers.Select(number => (Number: number, Steps: WalkStep.Load(Path.Combine(Repository.Content, $"chapter{number}"))))
+        var chapters = numbers
+            .Select(number => (Number: number, Steps: WalkStep.Load(Path.Combine(Repository.Content, $"chapter{number}"))))
             .ToList();
         if (Until is { } key && !chapters.Exists(chapter => chapter.Steps.Exists(step => step.Done.Contains(key))))
             throw new PlayException($"No step of {(numbers.Count == 1 ? $"chapter {numbers[0]}" : "any chapter")} records {key}.");

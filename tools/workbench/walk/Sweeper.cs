@@ -43,6 +43,11 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 views.Enqueue(new View(room, [], room));
         }
 
+        // What an item shows when it is selected is a close-up of its own.
+        string? first = Sight.Room?.Node.Name;
+        foreach (string item in Sight.Items.Where(Opens))
+            views.Enqueue(new View(first ?? "", [], null) { Item = item });
+
         while (views.TryDequeue(out var view))
         {
             try
@@ -79,9 +84,9 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
             return;
 
         Swept.Add(view.ToString());
-        foreach (string target in Tappable().Select(node => node.FullName).Distinct().Where(name => !exits.Contains(name)).ToList())
+        foreach (string target in Tappable().Select(Id).Where(id => !exits.Contains(id)).ToList())
         {
-            foreach (var move in (Move[])[Move.Tap, Move.Drag, Move.Use])
+            foreach (var move in view.Item is null ? AllMoves : [Move.Tap, Move.DoubleTap, Move.Drag])
             {
                 if (!IsAt(view) && !Open(view))
                     return;
@@ -89,7 +94,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 if (Find(target) is not { } node || Targets.PointOn(node) is not { } point)
                     break;
 
-                Make(move, node, point);
+                Make(move, node, point, keepsItem: view.Item is not null);
                 if (GameDataManager.LastMission != chapter || Sight.Chapter is null)
                 {
                     // Leaving the chapter is what the exit is for; the rest is swept in a game started afresh.
@@ -101,12 +106,12 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 if (move == Move.Tap && view.Taps.Count < MostTapsDeep && Sight.Room?.Node.Name == view.Room
                     && Signature() is var reached && seen.Add(reached))
                 {
-                    views.Enqueue(new View(view.Room, [.. view.Taps, target], reached));
+                    views.Enqueue(view with { Taps = [.. view.Taps, target], Signature = reached });
                 }
             }
         }
 
-        if (view.Taps.Count == 0 && (IsAt(view) || Open(view)))
+        if (view.Taps.Count == 0 && view.Item is null && (IsAt(view) || Open(view)))
             AskForAHint();
     }
 
@@ -125,6 +130,12 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
             game.Settle();
         }
 
+        CloseWindows();
+    }
+
+    /// <summary>Closes the windows that a move opened over the view, such as the hints.</summary>
+    private void CloseWindows()
+    {
         for (int tries = 0; WindowsOver() is [_, ..] windows; tries++)
         {
             var close = windows.SelectMany(window => window.Node.Tree()).Where(IsClose);
@@ -143,11 +154,20 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     private static bool IsClose(Node node) =>
         node.Get<Button>()?.Clicked.Calls.Any(call => call.Method.Name.Contains("Close")) == true;
 
-    /// <summary>The active node of a full name, if it is on the screen.</summary>
-    private static Node? Find(string fullName) =>
-        Targets.ActiveNodes().FirstOrDefault(node => node.FullName == fullName && Targets.PointOn(node) is not null);
+    /// <summary>A node's full name, and which of the children of that name it is.</summary>
+    private static string Id(Node node) =>
+        $"{node.FullName}#{node.Parent?.Children.Where(child => child.Name == node.Name).ToList().IndexOf(node) ?? 0}";
 
-    private void Make(Move move, Node target, Vector2 point)
+    private static string Name(string id) => Path.GetFileName(id[..id.LastIndexOf('#')]);
+
+    /// <summary>The node of an <see cref="Id"/>, if it is on the screen.</summary>
+    private static Node? Find(string id)
+    {
+        string name = Name(id);
+        return Targets.ActiveNodes().FirstOrDefault(node => node.Name == name && Id(node) == id && Targets.PointOn(node) is not null);
+    }
+
+    private void Make(Move move, Node target, Vector2 point, bool keepsItem)
     {
         string? item = move == Move.Use ? ItemFor(target) : null;
         if (move == Move.Use && item is null)
@@ -157,6 +177,10 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         switch (move)
         {
             case Move.Tap:
+                game.TapAt(point);
+                break;
+            case Move.DoubleTap:
+                game.TapAt(point);
                 game.TapAt(point);
                 break;
             case Move.Drag:
@@ -172,8 +196,11 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         }
 
         game.Settle();
-        game.PutAway();
+        if (!keepsItem)
+            game.PutAway();
     }
+
+    private static bool Opens(string item) => GameDataManager.GetItemInfo(item)?.m_ItemType is ItemType.BagPop or ItemType.Tip;
 
     /// <summary>An item that the target's pieces name, or else the first in the inventory; none while it is hidden.</summary>
     private static string? ItemFor(Node target)
@@ -206,6 +233,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     /// <summary>Walks to the bare room and taps the way into the view again. False when the way has gone.</summary>
     private bool Open(View view)
     {
+        CloseWindows();
         game.StepBack();
         if (!TryGo(view.Room))
         {
@@ -216,6 +244,16 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 Unreachable.Add(view.ToString());
                 return false;
             }
+        }
+
+        if (view.Item is { } item)
+        {
+            if (!Sight.Items.Contains(item) || Sight.Bag?.GetItemByName(item) is null)
+                return false;
+
+            game.Select(item);
+            game.Settle();
+            view.Signature ??= Signature();
         }
 
         foreach (string tap in view.Taps)
@@ -250,27 +288,41 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         game = Start(chapter, boot);
     }
 
-    private bool IsAt(View view) =>
-        Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName is null && Signature() == view.Signature;
+    private bool IsAt(View view) => Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName == view.Item
+        && Signature() == view.Signature && WindowsOver().Count == 0;
 
     /// <summary>The room with the close-ups and pop-ups that are open over it.</summary>
     private static string Signature()
     {
         var panels = Sight.Panels.ToList();
         int room = panels.FindLastIndex(panel => panel is MPanelBase);
-        return string.Join(" > ", [.. panels.Skip(Math.Max(0, room)).Select(panel => panel.Node.Name), .. Sight.PopUps.Select(pop => pop.Node.Name)]);
+        return string.Join(
+            " > ", [.. panels.Skip(Math.Max(0, room)).Select(panel => panel.Node.Name), .. Sight.PopUps.Select(pop => pop.Node.Name)]);
     }
+
+    private static readonly Move[] AllMoves = [Move.Tap, Move.DoubleTap, Move.Drag, Move.Use];
 
     private enum Move
     {
         Tap,
+        DoubleTap,
         Drag,
         Use,
     }
 
-    private sealed record View(string Room, List<string> Taps, string Signature)
+    /// <summary>A room, or what opens over it after selecting an item and tapping some targets.</summary>
+    private sealed record View(string Room, List<string> Taps, string? Signature)
     {
-        public override string ToString() =>
-            Taps.Count == 0 ? Room : $"{Signature} (by tapping {string.Join(", ", Taps.Select(Path.GetFileName))})";
+        public string? Item { get; init; }
+
+        /// <summary>The room with what is open over it; for an item, known once it has been selected.</summary>
+        public string? Signature { get; set; } = Signature;
+
+        public override string ToString() => (Item, Taps.Count) switch
+        {
+            (null, 0) => Room,
+            (null, _) => $"{Signature} (by tapping {string.Join(", ", Taps.Select(Name))})",
+            _ => $"{Item} in {Room}{(Taps.Count == 0 ? "" : $" (then tapping {string.Join(", ", Taps.Select(Name))})")}",
+        };
     }
 }

@@ -28,7 +28,8 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Stepped += () => game.ToleratesErrors |= HasFinished;
 
         var here = Sight.Room?.Node.Name;
-        foreach (var step in steps.OrderByDescending(step => step.ShutsIn && step.Room == here).TakeWhile(_ => !HasFinished && !Stopped))
+        var inTurn = steps.OrderByDescending(step => step.ShutsIn && step.Room == here);
+        foreach (var step in inTurn.TakeWhile(_ => !HasFinished && !Stopped))
         {
             Attempt($"step {step}", () => Take(step));
             Stopped = Until is not null && Sight.IsDone(Until);

@@ -96,14 +96,14 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
     public List<string> Sweep(int statesOnTheWay = 0)
     {
         List<string> report = [];
-        var chosen = Enumerable.Range(1, statesOnTheWay).Select(i => States.Count * i / (statesOnTheWay + 1)).Append(States.Count - 1);
+        int last = States.Count - 1;
+        var chosen = Enumerable.Range(1, statesOnTheWay).Select(i => States.Count * i / (statesOnTheWay + 1)).Append(last);
         foreach (int state in chosen.Distinct())
         {
-            bool finished = state == States.Count - 1;
-            using var sweeper = new Sweeper(
-                chapter, () => Playthrough.Continue(options with { Saves = States[state].Snapshot(), Held = finished ? items.Take(1).ToList() : [] }))
+            var start = options with { Saves = States[state], Held = state == last ? items.Take(1).ToList() : [] };
+            using var sweeper = new Sweeper(chapter, () => Playthrough.Continue(start with { Saves = start.Saves!.Snapshot() }))
             {
-                ReachesEveryRoom = finished,
+                ReachesEveryRoom = state == last,
             };
             try
             {
