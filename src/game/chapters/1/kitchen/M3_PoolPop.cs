@@ -1,9 +1,12 @@
 namespace QZ;
 
-/// <summary>The sink: its tap runs once it has a handle, and its basin fills the containers of the chapter.</summary>
+/// <summary>The sink: its tap runs once it has a handle, and its basin fills the jug and the atomiser.</summary>
 public class M3_PoolPop : PopBase
 {
     private const string HandleFitted = "SetQZ_M3Item_10";
+
+    /// <summary>Too big for the sink: it is filled in the conservatory, nearer to where it is found and wanted.</summary>
+    private const string FireBucket = "QZ_M9Item_1";
 
     /// <summary>[0] the tap closed, [1] the tap open, [2] to [4] the stream, [6] its splash, [7] the water in the basin.</summary>
     public Image[] WaterImages = [];
@@ -34,6 +37,12 @@ public class M3_PoolPop : PopBase
 
     public void Btn_AddWater()
     {
+        if (Bag?.SelectedName == FireBucket)
+        {
+            ShowTopTip("TopTips_10336");
+            return;
+        }
+
         if (Bag is not { SelectedName: { } container } bag || FilledForm(container) is not { } filled)
         {
             ShowTopTip("TopTips_10310");
@@ -49,7 +58,6 @@ public class M3_PoolPop : PopBase
     {
         "QZ_M3Item_5" => "QZ_M3Item_6",
         "QZ_M4Item_5" => "QZ_M4Item_6",
-        "QZ_M9Item_1" => "QZ_M9Item_3",
         _ => null,
     };
 
