@@ -94,6 +94,23 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
     }
 
     [Fact]
+    public void ATransferThatNeverReportsHasItsDialogTakenDown()
+    {
+        using var silent = new LoopbackServer(_ => null);
+        var settings = Settings;
+        settings.keyServiceNetcafe = silent.Url;
+        CosSettings.Current = settings;
+        Init();
+        var answered = false;
+        CosMgr.Instance.HeadData(Player, _ => answered = true);
+        Stage.Run(19);
+        Assert.DoesNotContain("hideProgressDialog", Native.Calls);
+        Stage.Run(2);
+        Assert.Contains("hideProgressDialog", Native.Calls);
+        Assert.False(answered);
+    }
+
+    [Fact]
     public void BeforeTheArchiveIsSetUpNothingAnswers()
     {
         var answered = false;
