@@ -277,6 +277,16 @@ public sealed class ComplianceTests : PlatformTest, IDisposable
     }
 
     [Fact]
+    public void AFormThatTheConsentsEndCallOpensOutlivesTheConsent()
+    {
+        StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
+        Authentication_Flow.ShowPrivacyPop(() => Authentication_Flow.ShowAuthenticationPop(null, true));
+        Stage.Run(0.2f);
+        Assert.True(AuthData.IsAgreement());
+        Assert.True(Pop_Authentication.instance.Exists() && Pop_Authentication.instance.Node.ActiveInTree);
+    }
+
+    [Fact]
     public void ComingBackFromTheBackgroundAsksAgainOnlyWithAStoredNumber()
     {
         StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
