@@ -51,6 +51,21 @@ public static class TextEntry
         target.Finish();
     }
 
+    /// <summary>The text without its last letter; a letter of two halves goes whole.</summary>
+    public static string RubOut(string text)
+    {
+        if (text.Length == 0)
+            return text;
+
+        var cut = text.Length - 1;
+        if (cut > 0 && char.IsLowSurrogate(text[cut]))
+            cut--;
+        return text[..cut];
+    }
+
+    /// <summary>Typed text as one line: whatever breaks it is left out.</summary>
+    public static string OneLine(string text) => text.Replace("\r", "").Replace("\n", "");
+
     /// <summary>Ends the edit only when the given target has the focus.</summary>
     public static void End(ITextTarget target)
     {

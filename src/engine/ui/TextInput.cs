@@ -58,7 +58,7 @@ public sealed class TextInput : Component, IPointerClick, ITextTarget
 
     public void Insert(string text)
     {
-        var added = text.Replace("\r", "").Replace("\n", "");
+        var added = TextEntry.OneLine(text);
         composing = "";
         if (added.Length == 0)
             return;
@@ -78,10 +78,7 @@ public sealed class TextInput : Component, IPointerClick, ITextTarget
         if (Text.Length == 0)
             return;
 
-        var cut = Text.Length - 1;
-        if (cut > 0 && char.IsLowSurrogate(Text[cut]))
-            cut--;
-        Text = Text[..cut];
+        Text = TextEntry.RubOut(Text);
         Changed?.Invoke(Text);
     }
 

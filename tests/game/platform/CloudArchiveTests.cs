@@ -94,6 +94,76 @@ public sealed class CloudArchiveTests : PlatformTest, IDisposable
     }
 
     [Fact]
+    public void EachProjectAndKindHasItsObjectKeyAndOnlyTheFirstSetUpCounts()
+    {
+        CosMgr.Instance.Init(CosMgr.CosProjectName.orvane, In("vantorq"), CosMgr.CosRegionType.CN);
+        CosMgr.Instance.Init(CosMgr.CosProjectName.netcafe, In("elsewhere"), CosMgr.CosRegionType.EN);
+        Assert.Equal(("saves-main", "orvane", In("vantorq")),
+            (CosMgr.Instance.cosArgsConfig.bucket, CosMgr.Instance.cosArgsConfig.projectName, CosMgr.Instance.cosArgsConfig.dataPath));
+
+        Put("QZ_Setting", "{}");
+        Put("vantorq/CrashLog/crash.txt", "boom");
+        Assert.True(Await<bool>(done => CosZipUtil.ZipData(done, false)));
+        Assert.True(Await<bool>(done => CosZipUtil.ZipData(done, true)));
+        Assert.True(Await<CosRet>(done => CosMgr.Instance.PutData(Player, done)).IsSuc());
+        Assert.True(Await<CosRet>(done => CosMgr.Instance.PutLogData(Player, done)).IsSuc());
+
+        Assert.NotNull(store.Read("saves-main", $"orvane/data/{Player}/clouddata.zip"));
+        var logs = Directory.GetFiles(Path.Combine(store.Folder, "saves-main", "orvane", "crashlog", Player), "*._S3rver_object").Select(Path.GetFileName);
+        Assert.Matches(@"^logdata\d{14}\.zip\._S3rver_object$", Assert.Single(logs));
+        Assert.Contains($"{Tag}:{Now}:orvane/crashlog/{Player}", keys.Credentials);
+    }
+
+    [Theory]
+    [InlineData("{\"time\":\"1767000000123\"}", 1767000000)]
+    [InlineData("{\"time\":1767000000}", 1767000000)]
+    [InlineData("{\"time\":\"176700000\"}", 0)]
+    [InlineData("{\"when\":\"1767000000\"}", 0)]
+    [InlineData("1767000000", 0)]
+    public void TheTimeIsTheFirstTenDigitsOfTheServicesTime(string reply, int seconds)
+    {
+        using var service = new LoopbackServer(_ => (200, reply));
+        CosSettings.Current.timeServiceCn = service.Url;
+        int? heard = null;
+        new CosTime().GetTime(CosSettings.Current.regionCn, time => heard = time);
+        StepUntil(() => heard is not null);
+        Assert.Equal(seconds, heard);
+    }
+
+    [Fact]
+    public void BothOverseasSourcesFailingGiveOneErrorAndNoTime()
+    {
+        using var failing = new LoopbackServer(_ => (500, ""));
+        var settings = Settings;
+        (settings.regionEn, settings.storeTimeService, settings.timeServiceEn) = ("en-test-1", failing.Url, failing.Url);
+        CosSettings.Current = settings;
+        List<int> heard = [];
+        new CosTime().GetTime("en-test-1", heard.Add);
+        StepUntil(() => heard.Count > 0);
+        Stage.Run(0.5f);
+        Assert.Equal([0], heard);
+        Assert.Equal(4, failing.Requests.Count);
+        Assert.Single(Lines, line => line.Contains("get time fail"));
+    }
+
+    [Fact]
+    public void ATransferThatNeverReportsHasItsDialogTakenDown()
+    {
+        using var silent = new LoopbackServer(_ => null);
+        var settings = Settings;
+        settings.keyServiceNetcafe = silent.Url;
+        CosSettings.Current = settings;
+        Init();
+        var answered = false;
+        CosMgr.Instance.HeadData(Player, _ => answered = true);
+        Stage.Run(19);
+        Assert.DoesNotContain("hideProgressDialog", Native.Calls);
+        Stage.Run(2);
+        Assert.Contains("hideProgressDialog", Native.Calls);
+        Assert.False(answered);
+    }
+
+    [Fact]
     public void BeforeTheArchiveIsSetUpNothingAnswers()
     {
         var answered = false;

@@ -234,8 +234,7 @@ public sealed class ComplianceTests : PlatformTest, IDisposable
         ComplianceSettings.Current = new ComplianceSettings { webHost = settings.Url, checkHost = service.Url, queryHost = service.Url };
         AuthenticationAsset.Use(new AuthenticationAsset { appID = "stale", secretKey = "ffeeddccbbaa99887766554433221100", bizId = "0" });
         AuthenticationAsset.FetchSettings();
-        StepUntil(() => settings.Requests.Count == 1);
-        Stage.Run(0.2f);
+        StepUntil(() => Authentication.CurrentAppId == AppId);
 
         Authentication.ResponseData? answer = null;
         Authentication.GetIdCard("林小雨", Adult, "ai", data => answer = data, "");
@@ -247,6 +246,87 @@ public sealed class ComplianceTests : PlatformTest, IDisposable
         Stage.Run(0.5f);
         Assert.Single(settings.Requests);
         settings.Dispose();
+    }
+
+    [Fact]
+    public void TheFlowsTakeTheirShortcutsAndPickTheRightScreen()
+    {
+        StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
+        VSDKSetting.Create().channelName = "Vivo";
+        var ended = false;
+        Authentication_Flow.ShowAuthenticationPop(() => ended = true, true);
+        Assert.True(ended);
+        Assert.Equal(AuthData.PlaceholderIdNumber, AuthData.GetIDNumber());
+        Assert.True(AuthData.CalculateAge() >= 18);
+        Assert.Null(Pop_NonageTip.instance);
+
+        // A name without a number is no registration to offer again.
+        StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
+        Array.ForEach(["AuthenticationSuc", "AuthenticationIdNumber", "AuthenticationName"], Preferences.Delete);
+        VanTorq.Core.UserData.GetData().SetIDName("林小雨");
+        Authentication_Flow.CheckIsAuthentication();
+        Stage.Step();
+        Assert.NotNull(Pop_Authentication.instance);
+        Assert.Null(Node.FindAnywhere<Pop_AlreadyRegister>());
+
+        // Authenticated without a number counts as a minor, and the hour is wrong.
+        Pop_Authentication.instance!.Closed();
+        AuthData.SaveAuthenticationSuc();
+        Authentication_Flow.CheckIsAuthentication();
+        Assert.NotNull(Pop_NonageTip.instance);
+    }
+
+    [Fact]
+    public void AFormThatTheConsentsEndCallOpensOutlivesTheConsent()
+    {
+        StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
+        Authentication_Flow.ShowPrivacyPop(() => Authentication_Flow.ShowAuthenticationPop(null, true));
+        Stage.Run(0.2f);
+        Assert.True(AuthData.IsAgreement());
+        Assert.True(Pop_Authentication.instance.Exists() && Pop_Authentication.instance.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void ComingBackFromTheBackgroundAsksAgainOnlyWithAStoredNumber()
+    {
+        StartAt(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.FromHours(8)));
+        AuthData.SaveAuthentication("林小雨", Adult);
+        Pop_NonageTip.IfNeedOpen(Authentication_Flow.RootTransform, null);
+        Preferences.Delete("AuthenticationIdNumber");
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Assert.Null(Pop_NonageTip.instance);
+
+        Preferences.SetString("AuthenticationIdNumber", Minor);
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Assert.NotNull(Pop_NonageTip.instance);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("0", false)]
+    [InlineData("", false)]
+    [InlineData("yes", false)]
+    [InlineData("1", true)]
+    [InlineData("2", true)]
+    public void ConsentReadsAsAPositiveNumber(string? stored, bool agreed)
+    {
+        StartOn([]);
+        if (stored is not null)
+            Preferences.SetString("IsAgreement", stored);
+        Assert.Equal(agreed, AuthData.IsAgreement());
+    }
+
+    [Fact]
+    public void ADeniedForGoodAnswerFallsBackToTheDeniedHandler()
+    {
+        var callbacks = new PermissionCallbacks();
+        List<string> heard = [];
+        callbacks.PermissionDenied += heard.Add;
+        callbacks.onPermissionDeniedAndDontAskAgain("camera");
+        callbacks.onPermissionGranted("camera");
+        Assert.Equal(["camera"], heard);
     }
 
     [Fact]

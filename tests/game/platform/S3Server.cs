@@ -49,6 +49,9 @@ internal sealed partial class S3Server : IDisposable
 
     public string Url { get; }
 
+    /// <summary>Where the store keeps its buckets.</summary>
+    public string Folder => folder;
+
     /// <summary>The object's bytes as the store keeps them, or null.</summary>
     public byte[]? Read(string bucket, string key)
     {

@@ -109,8 +109,7 @@ internal sealed class GuiElement : Component, IPointerDown, IPointerUp, IPointer
 
     public void Insert(string text)
     {
-        // One line: whatever breaks it is left out.
-        Text += text.Replace("\r", "").Replace("\n", "");
+        Text += TextEntry.OneLine(text);
         composing = "";
         edited = true;
     }
@@ -122,10 +121,7 @@ internal sealed class GuiElement : Component, IPointerDown, IPointerUp, IPointer
         if (Text.Length == 0)
             return;
 
-        var cut = Text.Length - 1;
-        if (cut > 0 && char.IsLowSurrogate(Text[cut]))
-            cut--;
-        Text = Text[..cut];
+        Text = TextEntry.RubOut(Text);
         edited = true;
     }
 

@@ -75,41 +75,61 @@ public sealed class CosServerException(int statusCode, string errorCode, string 
 /// </summary>
 public sealed class CosXmlServer(CosXmlConfig config, CosCredentialProvider provider)
 {
-    private S3Gateway? gateway;
+    private object? gateway;
 
     public void PutObject(string bucket, string key, byte[] data, Action<long, long> progress, Action<CosResult> done,
         Action<CosClientException?, CosServerException?> failed) =>
-        Run(() => Gateway.Put(bucket, key, data, progress), done, failed);
+        Run("PUT", bucket, key, gate => gate.Put(bucket, key, data, progress), answer => done(Result(answer)), failed);
 
     /// <summary>The object's bytes; the caller writes them where it wants them.</summary>
     public void GetObject(string bucket, string key, Action<long, long> progress, Action<CosResult, byte[]> done,
         Action<CosClientException?, CosServerException?> failed) =>
-        Run(() => Gateway.Get(bucket, key, progress), answer => done(answer.Result, answer.Bytes), failed);
+        Run("GET", bucket, key, gate => gate.Get(bucket, key, progress), answer => done(Result(answer), answer.Bytes ?? []), failed);
 
     public void HeadObject(string bucket, string key, Action<CosResult> done, Action<CosClientException?, CosServerException?> failed) =>
-        Run(() => Gateway.Head(bucket, key), done, failed);
+        Run("HEAD", bucket, key, gate => gate.Head(bucket, key), answer => done(Result(answer)), failed);
 
-    private S3Gateway Gateway
+    private static CosResult Result(TenthDoor.ObjectStore.StoreAnswer answer) =>
+        new(answer.Status is >= 200 and <= 299, answer.Status, ((System.Net.HttpStatusCode)answer.Status).ToString(), answer.Info);
+
+    /// <summary>An object's key for the log: the long parts, which name players, are masked.</summary>
+    private static string Shown(string key) =>
+        string.Join('/', key.Split('/').Select(part => part.Length >= 16 ? CosMask.Of(Path.GetFileNameWithoutExtension(part)) + Path.GetExtension(part) : part));
+
+    private TenthDoor.ObjectStore.S3Gateway Gateway()
     {
-        get
+        lock (this)
         {
-            lock (this)
-                return gateway ??= new S3Gateway(config, provider);
+            if (gateway is TenthDoor.ObjectStore.S3Gateway made)
+                return made;
+
+            if (!Uri.TryCreate(config.Endpoint, UriKind.Absolute, out var endpoint)
+                || (endpoint.Scheme != Uri.UriSchemeHttps && !(endpoint.Scheme == Uri.UriSchemeHttp && endpoint.IsLoopback)))
+            {
+                throw new CosClientException(CosClientException.Configuration, "no usable address of the object store");
+            }
+
+            made = new TenthDoor.ObjectStore.S3Gateway(endpoint.ToString(), config.Region, () => provider.Current);
+            gateway = made;
+            return made;
         }
     }
 
-    private void Run<T>(Func<Task<T>> request, Action<T> done, Action<CosClientException?, CosServerException?> failed)
+    private void Run(string verb, string bucket, string key, Func<TenthDoor.ObjectStore.S3Gateway, Task<TenthDoor.ObjectStore.StoreAnswer>> request,
+        Action<TenthDoor.ObjectStore.StoreAnswer> done, Action<CosClientException?, CosServerException?> failed)
     {
         Task.Run(async () =>
         {
-            T answer;
+            TenthDoor.ObjectStore.StoreAnswer answer;
             try
             {
-                answer = await request();
+                answer = await request(Gateway());
+                Debug($"{verb} {bucket}/{Shown(key)} {answer.Status}");
             }
-            catch (CosServerException server)
+            catch (TenthDoor.ObjectStore.StoreRefusal refusal)
             {
-                failed(null, server);
+                Debug($"{verb} {bucket}/{Shown(key)} {refusal.Status} {refusal.Code}");
+                failed(null, new CosServerException(refusal.Status, refusal.Code, refusal.Message));
                 return;
             }
             catch (CosClientException client)
@@ -119,11 +139,18 @@ public sealed class CosXmlServer(CosXmlConfig config, CosCredentialProvider prov
             }
             catch (Exception other)
             {
+                Debug($"{verb} {bucket}/{Shown(key)} failed: {other.GetType().Name}");
                 failed(new CosClientException(CosClientException.Transport, other.Message), null);
                 return;
             }
 
             done(answer);
         });
+    }
+
+    private void Debug(string line)
+    {
+        if (config.DebugLog)
+            Log.i("CosXml", $"{line} key={CosMask.Of(provider.Current.Id)}");
     }
 }

@@ -25,6 +25,9 @@ public static class Authentication
         public string errmsg = "";
     }
 
+    /// <summary>The application id in use; the keys themselves are never shown.</summary>
+    internal static string CurrentAppId => appID;
+
     /// <summary>Credentials fetched at start, which stand until one of them is found empty.</summary>
     internal static void SetCredentials(string app, string key, string business) => (appID, secretKey, bizId) = (app, key, business);
 

@@ -156,6 +156,7 @@ public static class AuthData
         Preferences.SetString("AuthenticationIdNumber", idNumber);
         Preferences.SetString("IsAgreement", "1");
         Preferences.SetString("AuthenticationSuc", "1");
+        OwnerOnly.Protect();
         TalkingDataInit.Init();
     }
 
@@ -163,7 +164,11 @@ public static class AuthData
 
     public static void SaveAuthenticationSuc() => Preferences.SetString("AuthenticationSuc", "1");
 
-    public static void SavePi(string pi) => Preferences.SetString("AuthenticationPi", pi);
+    public static void SavePi(string pi)
+    {
+        Preferences.SetString("AuthenticationPi", pi);
+        OwnerOnly.Protect();
+    }
 
     public static string GetName() => Preferences.GetString("AuthenticationName");
 

@@ -9,11 +9,12 @@ public class AuthenticationRoot : Component
     /// <summary>The child "EventSystem".</summary>
     public Node _eventSystem = null!;
 
-    public void SetBgColorBack() => maskBg.Color = Color.Black;
+    public void SetBgColorBack() => (maskBg.Color, maskBg.Hittable) = (Color.Black, true);
 
-    public void SetBgColorHalfBack() => maskBg.Color = Color.Black.WithAlpha(0.4f);
+    public void SetBgColorHalfBack() => (maskBg.Color, maskBg.Hittable) = (Color.Black.WithAlpha(0.4f), true);
 
-    public void SetBgColorClear() => maskBg.Color = Color.Clear;
+    /// <summary>A clear background lets the pointer through: a root left up after consent must not block the game.</summary>
+    public void SetBgColorClear() => (maskBg.Color, maskBg.Hittable) = (Color.Clear, false);
 
     public new void Destroy() => Node.Destroy();
 

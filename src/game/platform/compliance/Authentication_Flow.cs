@@ -142,6 +142,7 @@ public static class Authentication_Flow
     {
         if (!isInit)
             Init_internal(null);
+        // The root goes before the end call runs, so that a screen the end call opens gets a root of its own.
         if (IsEn())
         {
             endCall?.Invoke();
@@ -152,8 +153,8 @@ public static class Authentication_Flow
         {
             AuthData.SaveAgreement("1");
             Clear();
-            endCall?.Invoke();
             DestroyRoot(true);
+            endCall?.Invoke();
             return;
         }
 
@@ -181,8 +182,8 @@ public static class Authentication_Flow
         if (AuthenticationAsset.HasOverseasMediation() || VSDK.ChannelName is "M233" or "Oppo" or "MMY" or "Vivo")
         {
             AuthData.SaveAuthentication();
-            endCall?.Invoke();
             DestroyRoot(true);
+            endCall?.Invoke();
             return;
         }
 
@@ -190,8 +191,8 @@ public static class Authentication_Flow
         {
             TapTap.Instance?.TapTapAnti(() =>
             {
-                endCall?.Invoke();
                 DestroyRoot(true);
+                endCall?.Invoke();
             });
             return;
         }
@@ -200,8 +201,8 @@ public static class Authentication_Flow
         root?.SetBgColorHalfBack();
         Pop_Authentication.IfNeedOpen(content, () => Pop_NonageTip.IfNeedOpen(RootTransform, () =>
         {
-            endCall?.Invoke();
             DestroyRoot(true);
+            endCall?.Invoke();
         }), showQuickService);
     }
 
