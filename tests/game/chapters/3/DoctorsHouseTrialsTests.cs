@@ -1,0 +1,171 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>Chapter 3's pieces at work, on plain boards that stand in for its scenes (content/chapter9 beside this file).</summary>
+public sealed class DoctorsHouseTrialsTests
+{
+    private const string Tube = "QZ_M9Item_1";
+
+    private static readonly Lazy<string> Data =
+        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "3", "content"), "doctors-house"));
+
+    [Fact]
+    public void ARowOnlyPieceThatCompletesTheDrawerDoesNotOpenItTheNextFreeMoveDoesAndASolvedDrawerTakesNoTaps()
+    {
+        var files = Play("M9_1", [], game =>
+        {
+            game.Run("tap openDrawer; tap piece1; wait 0.3");
+            var drawer = (M3_5_DrawerPop)Sight.PopUps[0];
+            Assert.Equal(new Vector2(100, 0), drawer.m_AllItems[1].Node.AnchoredPosition);
+            Assert.False(drawer.m_LockOpend);
+            Assert.False(drawer.CantClosePop);
+
+            game.Run("tap piece0; wait 0.3");
+            Assert.True(Sight.IsDone("Drawer"));
+        });
+
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openDrawer");
+            var drawer = (M3_5_DrawerPop)Sight.PopUps[0];
+            var before = drawer.m_Triggers.Select(piece => piece.Node.AnchoredPosition).ToList();
+            drawer.Btn_TriggerClick(0);
+            drawer.Btn_TriggerClick(1);
+            Assert.Equal(before, drawer.m_Triggers.Select(piece => piece.Node.AnchoredPosition));
+        }, files);
+    }
+
+    [Fact]
+    public void TheCardsTurnAgainWhenTheirFlourishIsCutShortByClosingAndOpenOnTheirAnswer()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openCards");
+            var cards = (LockFlipCards)Sight.PopUps[0];
+            cards.RreshAnim();
+            game.Wait(0.1f);
+            PopMgr.Instance.ClosePop();
+            game.Run("wait 0.5; tap openCards; wait 0.5");
+            Assert.False(cards.isMove);
+            Assert.Equal([-1, -1, -1, -1, 1, -1, -1, 1, 1], cards.m_Scale);
+
+            game.Run("tap card1; wait 0.5; tap card2; wait 0.5; tap card4; wait 0.5; tap card5; wait 0.5; tap card7; wait 1");
+            Assert.True(Sight.IsDone("Cards"));
+            Assert.Empty(Sight.PopUps);
+        });
+    }
+
+    [Fact]
+    public void TheReflexBoardTakesNoHitsBeforeItsHandAndIsSolvedFromWhereTheHandPoints()
+    {
+        Play("M9_1", [Tube], game =>
+        {
+            game.Run("tap openReflex");
+            var board = (M3_11_LockFlip)Sight.PopUps[0];
+            Assert.All(board.m_Triggers, cell => Assert.False(cell.Hittable));
+
+            game.Run($"use {Tube} on socket; solve; wait 1");
+            Assert.True(Sight.IsDone("Reflex"));
+        });
+    }
+
+    [Fact]
+    public void TheRockerSpellsItsCodeCellByCellAndAWrongCodeSendsTheKnobHome()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openRocker");
+            var knob = (M3_8_RockerItem)Sight.PopUps[0].Node.Tree().Select(node => node.Get<M3_8_RockerItem>()).First(item => item is not null)!;
+            var home = knob.Node.AnchoredPosition;
+
+            // Right, then up: cells 5 and 2, which is not the code.
+            Push(game, "knob", 60, 0);
+            Assert.Equal((1, 2), (knob.m_NowRowIndex, knob.m_NowColIndex));
+            Push(game, "knob", 0, 60);
+            game.Run("talk; wait 0.5");
+            Assert.Equal(home, knob.Node.AnchoredPosition);
+            Assert.Equal(1, knob.m_NowRowIndex);
+
+            // A short nudge goes back and counts for nothing; then up and left.
+            Push(game, "knob", 8, 0);
+            Assert.Equal(home, knob.Node.AnchoredPosition);
+            Push(game, "knob", 0, 60);
+            Assert.Equal((0, 1, "1"), (knob.m_NowRowIndex, knob.m_NowColIndex, ((M3_8_LockRocker)Sight.PopUps[0]).m_MyKey));
+            Push(game, "knob", -60, 0);
+            game.Wait(1);
+            Assert.True(Sight.IsDone("Rocker"));
+        });
+    }
+
+    [Fact]
+    public void TheCentrifugeStartsWithTubesInItsFirstAndSeventhHoldersAndIsSolvedBySwaps()
+    {
+        Play("M9_1", [Tube], game =>
+        {
+            game.Run("tap openCentrifuge");
+            var centrifuge = (M3_8_CentrifugePop)Sight.PopUps[0];
+            Assert.Equal([0, -1, -1, -1, -1, -1, 0, -1, -1], centrifuge.m_MyKey);
+            Assert.Equal("0", GameDataManager.GetMissionData("CentrifugeSet6", ""));
+
+            game.Run("tap holder1 holder1; solve; wait 0.5");
+            Assert.True(Sight.IsDone("Centrifuge"));
+        });
+    }
+
+    [Fact]
+    public void APipeBoardsResetTurnsItsOpeningsBackWithItsPictures()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openPipes; tap pipe0");
+            var pipes = (M10PlumberGame)Sight.PopUps[0];
+            Assert.Equal(1, pipes.TriggerBlock[0].m_DirRight);
+
+            game.Run("tap Btn_Reset; wait 0.3");
+            var pipe = pipes.TriggerBlock[0];
+            Assert.Equal((1, 1, 0, 0), (pipe.m_DirTop, pipe.m_DirBottom, pipe.m_DirLeft, pipe.m_DirRight));
+
+            game.Run("tap pipe0 pipe1; wait 0.3");
+            Assert.True(Sight.IsDone("Pipes"));
+        });
+    }
+
+    [Fact]
+    public void TheLiftSavesItsFloorAtThePullAndItsDoorLeadsOutWhereItStands()
+    {
+        Play("M9_3", [], game =>
+        {
+            game.Run("tap liftDoor; wait 1.5");
+            Assert.Equal("-1", GameDataManager.GetMissionData("M3_10_Floor", ""));
+
+            game.Run("tap lever");
+            Assert.Equal("1", GameDataManager.GetMissionData("M3_10_Floor", ""));
+            game.Run("talk; tap door; wait 1.5");
+            Assert.Equal("M9_11", Sight.Room?.Node.Name);
+
+            game.Run("tap liftDoor; wait 1.5; tap lever; talk; tap door; wait 1.5");
+            Assert.Equal("M9_3", Sight.Room?.Node.Name);
+        });
+    }
+
+    /// <summary>Drags a piece so far to the right and up, on the screen.</summary>
+    private static void Push(Playthrough game, string piece, float right, float up)
+    {
+        var grip = game.Reach(piece);
+        game.DragAlong([grip, grip + new Vector2(right, up) * 0.6f, grip + new Vector2(right, up)]);
+        game.Wait(0.8f);
+    }
+
+    private static MemoryFileSystem Play(string room, string[] items, Action<Playthrough> play, MemoryFileSystem? saves = null)
+    {
+        var options = saves is null
+            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = room, Items = items } }
+            : new PlayOptions { GameData = Data.Value, Saves = saves };
+        using var game = Playthrough.Continue(options);
+        game.Settle();
+        play(game);
+        return game.Files;
+    }
+}
