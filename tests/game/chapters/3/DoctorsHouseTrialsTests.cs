@@ -150,6 +150,64 @@ public sealed class DoctorsHouseTrialsTests
         });
     }
 
+    // Each board opened, played to its answer, and reloaded: it is then solved and shows it.
+    [Theory]
+    [InlineData("Bells", "tap bell0 x2 bell1")]
+    [InlineData("Keys", "tap bar2 bar0 bar1")]
+    [InlineData("Pairs", "tap tile0 tile1; tap tile1 tile3; tap tile0 tile3; tap tile1 tile2")]
+    [InlineData("Lamps", "tap down0 right2 up1 left0")]
+    [InlineData("Symbols", "tap window0")]
+    [InlineData("Seats", "tap seat0 seat1 seat2 seat0")]
+    [InlineData("Tubes", "tap tube0 x3")]
+    [InlineData("Clocks", "tap hand0 x3")]
+    [InlineData("Wheels", "tap wheel0 x4 wheel1 wheel2 x3")]
+    [InlineData("Reagents", "tap book0 bottle0 book1 bottle1")]
+    [InlineData("Rings", "tap arrow0")]
+    public void ABoardOpensOnItsAnswerAndReloadsSolved(string board, string moves)
+    {
+        var files = Play("M9_1", [], game =>
+        {
+            game.Run($"tap open{board}; wait 0.3");
+            game.Run(moves);
+            game.Wait(1);
+            Assert.True(Sight.IsDone(board), board);
+        });
+        Play("M9_1", [], game =>
+        {
+            game.Run($"tap open{board}; wait 0.5");
+            Assert.True(Sight.PopUps[0].Node.Tree().Single(node => node.Name == "lamp").ActiveInTree, board);
+        }, files);
+    }
+
+    [Fact]
+    public void TheBalanceHangsLevelOnlyWithTheLightestAndHeaviestAgainstTheTwoBetween()
+    {
+        Play("M9_1", ["QZ_M9Item_1", "QZ_M9Item_2", "QZ_M9Item_3", "QZ_M9Item_4"], game =>
+        {
+            game.Run("tap openBalance; use QZ_M9Item_1 on pan0; use QZ_M9Item_2 on pan1; use QZ_M9Item_3 on pan2; use QZ_M9Item_4 on pan3; wait 0.6");
+            var balance = (M3_7_BalanceCabient)Sight.PopUps[0];
+            Assert.False(balance.m_LockOpend);
+            Assert.Equal(-8, MathF.Round(Degrees.Normalize(balance.BalanceBeam.Angle) is var angle && angle > 180 ? angle - 360 : angle));
+
+            game.Run("solve; wait 0.6");
+            Assert.True(Sight.IsDone("Balance"));
+            Assert.Equal([0, 3, 1, 2], balance.m_MyKey);
+        });
+    }
+
+    [Fact]
+    public void TheDollTakesEachOrganInItsOwnPlaceAndOpensWhole()
+    {
+        Play("M9_1", ["QZ_M9Item_1", "QZ_M9Item_2"], game =>
+        {
+            game.Run("tap openDoll; use QZ_M9Item_2 on chest");
+            Assert.Equal("1", GameDataManager.GetMissionData("DollSet1", ""));
+            game.Run("use QZ_M9Item_1 on chest; wait 0.5");
+            Assert.True(Sight.IsDone("Doll"));
+            Assert.Empty(Sight.Items);
+        });
+    }
+
     /// <summary>Drags a piece so far to the right and up, on the screen.</summary>
     private static void Push(Playthrough game, string piece, float right, float up)
     {
