@@ -208,6 +208,102 @@ public sealed class DoctorsHouseTrialsTests
         });
     }
 
+    [Fact]
+    public void TheDarkroomsProjectionShowsOnlyInTheDarkAndTakesTheCard()
+    {
+        Play("M9_6", ["QZ_M3_6_Item_6"], game =>
+        {
+            game.Run("tap projector; tap gate");
+            Assert.Equal("Too light.", Sight.Message);
+            game.Run("back; tap switch; wait 1.2");
+            var room = (M3_6_MPanel)Sight.Room!;
+            Assert.True(room.isBlack);
+            Assert.True(room.m_Black[0].Hittable);
+            Assert.True(Sight.IsDone("M3_6_关灯"));
+
+            game.Run("tap projector; wait 0.5");
+            var projector = (M3_6_ProjectionPop)Sight.PopUps[0];
+            Assert.Equal(1, projector.m_Light[0].Alpha);
+            game.Run("use QZ_M3_6_Item_6 on gate; wait 0.5; back; wait 0.5");
+            Assert.Equal(0, projector.m_Light[0].Alpha);
+            Assert.True(Sight.IsDone("SetQZ_M3_6_Item_6"));
+
+            game.Run("tap switch; wait 1.2");
+            Assert.False(room.isBlack);
+            Assert.False(room.m_Black[0].Hittable);
+        });
+    }
+
+    [Fact]
+    public void TheFlyIsCaughtOnlyAtTheLampsLeftOnceTheToffeeIsOut()
+    {
+        Play("M9_6", ["QZ_M3_1_Item_9"], game =>
+        {
+            game.Run("tap lamp; tap fly; wait 1.8; tap fly; wait 1.8; tap fly; wait 1.8");
+            var fly = (M3_6_CatchFly)Sight.PopUps[0];
+            Assert.Equal(3, fly.MoveIndex);
+            game.Run("tap fly; wait 1.8");
+            Assert.Equal(0, fly.MoveIndex);
+
+            game.Run("back; use QZ_M3_1_Item_9 on saucer; tap lamp; tap fly; wait 1.8; tap fly; wait 1.8; tap fly; wait 1.8; talk");
+            game.Run("tap fly; wait 0.5");
+            Assert.Equal(["QZ_M3_6_Item_9"], Sight.Items);
+            Assert.False(fly.m_Fly.Active);
+        });
+    }
+
+    [Fact]
+    public void TheBellWantsItsClapperAndItsFirstRingStandsTheDogOffTheCard()
+    {
+        Play("M9_4", ["QZ_M3_4_Item_2"], game =>
+        {
+            game.Run("tap dog; wait 1; tap bell");
+            Assert.Equal("No ring.", Sight.Message);
+            game.Run("use QZ_M3_4_Item_2 on bell; wait 0.5; tap bell; wait 0.8");
+            var dog = (M3_4_DogPanel)Sight.Panels[^1];
+            Assert.True(dog.isStand);
+            Assert.True(Sight.IsDone("M3_4_摇铃铛") && Sight.IsDone("DogUp"));
+            Assert.True(dog.GetItem.Node.ActiveInTree);
+
+            // Lying again, it hides the card; a reload shows it by the first ring's look.
+            game.Run("tap bell; wait 0.8");
+            Assert.False(dog.isStand);
+            Assert.False(dog.GetItem.Node.Active);
+        });
+    }
+
+    [Fact]
+    public void TheJawPressSpeaksOfItsFirstSetAndBitesOnTheSecond()
+    {
+        Play("M9_4", ["QZ_M3_5_Item_3", "QZ_M3_5_Item_4"], game =>
+        {
+            game.Run("tap jaw; wait 1; tap jawBody");
+            Assert.Equal("No lower.", Sight.Message);
+            game.Run("use QZ_M3_5_Item_4 on jawBody; talk");
+            Assert.True(Sight.IsDone("C3020"));
+            Assert.False(Sight.IsDone("JawBit"));
+            game.Run("use QZ_M3_5_Item_3 on jawBody; wait 0.5");
+            Assert.True(Sight.IsDone("JawBit"));
+            Assert.False(Sight.IsDone("C3030"));
+        });
+    }
+
+    [Fact]
+    public void TheGoatRefusesAnythingButTheSaltAndThenLeavesItsStraw()
+    {
+        Play("M9_4", ["QZ_M3_9_Item_2"], game =>
+        {
+            game.Run("tap goat; tap mouth; wait 2; talk");
+            Assert.True(Sight.IsDone("C3046"));
+            game.Run("tap mouth; wait 2");
+            Assert.Equal("It will not eat.", Sight.Message);
+
+            game.Run("use QZ_M3_9_Item_2 on mouth; wait 3.5; talk");
+            Assert.True(Sight.IsDone("SetQZ_M3_9_Item_2") && Sight.IsDone("GoatOff"));
+            Assert.Empty(Sight.Items);
+        });
+    }
+
     /// <summary>Drags a piece so far to the right and up, on the screen.</summary>
     private static void Push(Playthrough game, string piece, float right, float up)
     {
