@@ -109,8 +109,8 @@ public sealed class DeveloperOverlayTests : IDisposable
     {
         Start(developer: true);
         Press(Key.Escape);
-        Tap("开始第5章");
-        Assert.Equal(5, GameDataManager.NowChapter);
+        Tap("开始第2章");
+        Assert.Equal(2, GameDataManager.NowChapter);
         Tap("添加1000金币");
         Tap("清除所有存档");
         game!.Settle();

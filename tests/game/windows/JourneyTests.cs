@@ -186,15 +186,15 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void TheBookFollowsALanguageChosenInAReviewAndLocksOnlyTheChaptersAhead()
     {
-        Boot(new PlayOptions { Start = new StartingSave(8), Language = "zh" });
+        Boot(new PlayOptions { Start = new StartingSave(7), Language = "zh" });
         Play("talk; tap chapters; wait 1");
         var plates = Targets.Named("plates")[0].Children;
-        Assert.Equal([false, false, false, false, false, false, false, false, true], plates.Select(plate => plate.Child("padlock").Active));
+        Assert.Equal([false, false, false, false, false, false, false, true, true], plates.Select(plate => plate.Child("padlock").Active));
         game.Tap(plates[5]);
         Play("tap replay; tap settings nextLanguage home");
 
         Assert.Equal(("VI. The Halcyon", "Play again"), (TextOf("chapterTitle"), TextOf("replay/Text")));
-        game.Tap(plates[7]);
+        game.Tap(plates[6]);
         Assert.Equal("Review_Playing".ToLanguage(), TextOf("sealed"));
     }
 
