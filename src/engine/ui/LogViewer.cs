@@ -57,8 +57,7 @@ public sealed class LogViewer : Component, IGuiDrawer
             return;
 
         var screen = Gui.ScreenSize;
-        Gui.Box(new GuiRect(0, 0, screen.X, screen.Y));
-        Gui.Box(new GuiRect(0, 0, screen.X, screen.Y));
+        Gui.Box(new GuiRect(0, 0, screen.X, screen.Y), Backdrop);
         Gui.Label(new GuiRect(16, 8, 300, 32), $"{Title} ({Lines().Length})", Heading);
         if (Gui.Button(new GuiRect(screen.X - 116, 8, 100, 32), "Close"))
             Close();
@@ -122,6 +121,9 @@ public sealed class LogViewer : Component, IGuiDrawer
         if (MathF.Abs(turned) >= CirclesToOpen * MathF.Tau && strokeSeconds <= StrokeTurnSeconds * CirclesToOpen)
             Open();
     }
+
+    /// <summary>Nearly opaque, so that the lines read over any scene.</summary>
+    private static GuiStyle Backdrop => field ??= new GuiStyle { BackgroundColor = new Color(0.03f, 0.035f, 0.05f, 0.93f) };
 
     private static GuiStyle Heading => field ??= new GuiStyle { FontSize = 20, Bold = true, Alignment = Alignment.Left };
 
