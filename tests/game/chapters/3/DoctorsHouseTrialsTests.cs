@@ -180,6 +180,17 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void BottlesPutInOrderBeforeTheBooksStillCountTheBooksDone()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openReagents; tap bottle0 bottle1; wait 0.5");
+            Assert.True(Sight.IsDone("Reagents"));
+            Assert.True(Sight.IsDone("M3_8_BookComplete"));
+        });
+    }
+
+    [Fact]
     public void TheBalanceHangsLevelOnlyWithTheLightestAndHeaviestAgainstTheTwoBetween()
     {
         Play("M9_1", ["QZ_M9Item_1", "QZ_M9Item_2", "QZ_M9Item_3", "QZ_M9Item_4"], game =>
@@ -300,6 +311,60 @@ public sealed class DoctorsHouseTrialsTests
 
             game.Run("use QZ_M3_9_Item_2 on mouth; wait 3.5; talk");
             Assert.True(Sight.IsDone("SetQZ_M3_9_Item_2") && Sight.IsDone("GoatOff"));
+            Assert.Empty(Sight.Items);
+        });
+    }
+
+    [Fact]
+    public void ThePillPressReachesItsMarkWithTheWindowsLitAsTheGearsEngage()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openGears; tap button1");
+            Assert.Equal("It is not engaged.", Sight.Message);
+            var press = (M3_7_CoverGame)Sight.PopUps[0];
+            Assert.Equal([0, 0, 0, 0], press.m_MyKey);
+
+            game.Run("tap button0 x9");
+            Assert.Equal(1, press.m_Effects[1].Alpha);
+            game.Run("tap button1 x5; tap button2 x9; wait 0.5");
+            Assert.True(Sight.IsDone("Gears"));
+        });
+    }
+
+    [Fact]
+    public void TheTankLetsTwoTurnsThroughBeforeItsCardAndThenSaysSo()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openTank; tap wheel0 wheel1; wait 0.5");
+            Assert.False(Sight.IsTalking);
+            Assert.Equal([1, 1, 0], ((LockSliderLimit)Sight.PopUps[0]).m_MyKey);
+            game.Run("tap wheel2");
+            Assert.True(Sight.IsTalking);
+            game.Run("talk");
+            Assert.False(Sight.IsDone("Tank"));
+        });
+    }
+
+    [Fact]
+    public void TheElectricBoxOpensOnlyWithTheFuseAndItsKnobsBringTheHallsLightsOn()
+    {
+        Play("M9_3", ["QZ_M3_2_Item_2"], game =>
+        {
+            var hall = (M3_3_MPanel)Sight.Room!;
+            Assert.True(hall.m_BackMask.Active);
+            Assert.False(hall.m_ElevatorCursor.Active);
+            game.Run("tap box; talk");
+            Assert.Empty(Sight.PopUps);
+
+            game.Run("select QZ_M3_2_Item_2; tap box; tap knob0; wait 3");
+            Assert.True(Sight.IsDone("M3_3_ElectricBox"));
+            Assert.True(hall.m_LightAnim.Active);
+            Assert.True(Sight.IsBlocked);
+            game.Run("wait 13; talk");
+            Assert.False(hall.m_LightAnim.Active);
+            Assert.True(hall.m_ElevatorCursor.Active);
             Assert.Empty(Sight.Items);
         });
     }
