@@ -51,6 +51,27 @@ public class PieceTests
         Assert.Equal([First, Second], Sight.Items);
     }
 
+    [Theory]
+    [InlineData(false, "Empty hands.")]
+    [InlineData(true, "What this needs is in my bag: I should take it in hand there first.")]
+    public void AnEmptyHandedTapSaysWhetherTheNeededItemIsInTheBag(bool inBag, string said)
+    {
+        using var trials = new Trials("M9_2", inBag ? [First] : []);
+        trials.Play("tap drawer screw");
+        Assert.Equal(said, Sight.Message);
+    }
+
+    [Fact]
+    public void ARemarkFollowsTheKeysAndTheItemInHand()
+    {
+        using var trials = new Trials("M9_2", Second);
+        trials.Play("tap drawer note");
+        Assert.Equal("Seen.", Sight.Message);
+
+        trials.Play($"use {Second} on note");
+        Assert.Equal("Not that one.", Sight.Message);
+    }
+
     [Fact]
     public void WhatOneStepShowsAndALaterOneHidesStaysHidden()
     {

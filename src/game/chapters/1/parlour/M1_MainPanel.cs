@@ -79,10 +79,23 @@ public class M1_MainPanel : MPanelBase
     private void PointBriefly()
     {
         Tween.KillAll(m_Finger);
-        new Sequence()
+        var pointing = new Sequence()
             .Append(m_Finger.TweenAlpha(1, FadeSeconds))
             .AppendInterval(FingerSeconds)
             .Append(m_Finger.TweenAlpha(0, FadeSeconds * 2));
+        StartRoutine(GoBehindCloseUps(pointing));
+    }
+
+    /// <summary>The hand belongs to the room: a close-up opened over it sends it away.</summary>
+    private IEnumerator<Wait> GoBehindCloseUps(Tween pointing)
+    {
+        yield return Wait.Until(() => !pointing.IsAlive || PopMgr.Instance.m_OpenedPops.Count > 0);
+        if (!pointing.IsAlive)
+            yield break;
+
+        pointing.Kill();
+        Tween.KillAll(m_Finger);
+        m_Finger.Alpha = 0;
     }
 
     private static void OpenWay(Image[] way, bool atOnce)
