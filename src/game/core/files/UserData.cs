@@ -35,6 +35,8 @@ public class UserData
             return null;
         try
         {
+            if (text[0] != '{' && CoreSettings.Current.legacyRecordKey.Length == 0)
+                return null;
             return JsonUtil.FromJson<UserData>(text[0] == '{' ? text : AesDecrypt_ECB(text, CoreSettings.Current.legacyRecordKey));
         }
         catch (Exception error) when (error is FormatException or CryptographicException)

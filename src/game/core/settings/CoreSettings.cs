@@ -6,7 +6,7 @@ public class CoreSettings
     private static CoreSettings? current;
 
     /// <summary>The key, 16 ASCII characters, with which older builds enciphered the user record.</summary>
-    public string legacyRecordKey = "Qm4Tx7LbWc2RhVy8";
+    public string legacyRecordKey = "";
 
     public static CoreSettings Current => current ??= SettingsResource.Read<CoreSettings>("CoreSettings") ?? new();
 }
