@@ -10,7 +10,7 @@ public class M3_3_MPanel : MPanelBase
     /// <summary>Shown while the power is on.</summary>
     public Node m_LightAnim = null!;
 
-    /// <summary>Darkens the hall while the power is off.</summary>
+    /// <summary>Darkens the hall while the power is off. It goes when the lights begin to come on, which draw their own dark.</summary>
     public Node m_BackMask = null!;
 
     /// <summary>Marks the lift's door as usable.</summary>
@@ -42,6 +42,8 @@ public class M3_3_MPanel : MPanelBase
         yield return Wait.Seconds(0.3f);
 
         PlaySound("sound_327");
+        // Left up, the mask would go on darkening the lit hall, and taking its taps, until the chapter was loaded again.
+        m_BackMask.Active = false;
         m_LightAnim.Active = true;
         yield return Wait.Seconds(14);
 
