@@ -49,6 +49,9 @@ public class FileTests : CoreTest
         UserData.GetData().AddTotalTime(5);
         Assert.Equal("""{"tkId":null,"idName":null,"idNumber":null,"authID":null,"gameTotalTime":5}""", Storage.ReadText(UserFile));
 
+        // The record of an older build, enciphered with the key that the game ships as a setting.
+        CoreSettings.Use(JsonUtil.FromJson<CoreSettings>(
+            File.ReadAllText(Path.Join(TenthDoor.Workbench.Repository.Content, "builtin", "CoreSettings.json")))!);
         Storage.WriteText(UserFile, "Hyl+I467r9U+8Rb1b8SKpOe7XyHM7zX9ALsEIuyf46oGryA7qJ+cMvrO4mbXNvx5");
         UserData.GetData(reload: true).SetIDName("张+三");
         Assert.Equal("""{"tkId":"t","idName":"张+三","idNumber":null,"authID":null,"gameTotalTime":7}""", Storage.ReadText(UserFile));

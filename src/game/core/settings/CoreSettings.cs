@@ -9,4 +9,7 @@ public class CoreSettings
     public string legacyRecordKey = "";
 
     public static CoreSettings Current => current ??= SettingsResource.Read<CoreSettings>("CoreSettings") ?? new();
+
+    /// <summary>For tests that run without the built-in resources.</summary>
+    internal static void Use(CoreSettings settings) => current = settings;
 }
