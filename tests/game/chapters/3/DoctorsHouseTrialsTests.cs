@@ -180,6 +180,17 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void BottlesPutInOrderBeforeTheBooksStillCountTheBooksDone()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openReagents; tap bottle0 bottle1; wait 0.5");
+            Assert.True(Sight.IsDone("Reagents"));
+            Assert.True(Sight.IsDone("M3_8_BookComplete"));
+        });
+    }
+
+    [Fact]
     public void TheBalanceHangsLevelOnlyWithTheLightestAndHeaviestAgainstTheTwoBetween()
     {
         Play("M9_1", ["QZ_M9Item_1", "QZ_M9Item_2", "QZ_M9Item_3", "QZ_M9Item_4"], game =>
