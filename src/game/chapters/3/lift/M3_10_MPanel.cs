@@ -77,10 +77,16 @@ public class M3_10_MPanel : MPanelBase
     /// <summary>Records the floor at which the lift stands: -1 below, 1 above.</summary>
     public void WitchPanelEnter(int PanelID) => GameDataManager.SaveMissionData(FloorKey, $"{PanelID}");
 
+    /// <summary>The room that the lift's door opens on: the hall below, the ward above.</summary>
+    public static int OutDoorRoom => SavedFloor <= 0 ? 3 : 11;
+
+    /// <summary>Stays shut while the lift is moving.</summary>
     public void Btn_OutDoor()
     {
+        if (isMove)
+            return;
         m_CurFloor = SavedFloor;
-        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(m_CurFloor <= 0 ? 3 : 11);
+        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(OutDoorRoom);
     }
 
     public void Btn_ShowHandle()
