@@ -17,11 +17,9 @@ public class M3_10_SeatPop : LockBase
         base.CloseInit();
     }
 
-    // The seats are put back up with the key, so that what is shown is what is counted.
     public override void OpenInit()
     {
         m_MyKey = new int[m_Key.Length];
-        SetSprite();
         base.OpenInit();
     }
 
