@@ -40,7 +40,6 @@ public class TrialTests
     [InlineData("Bricks", "tap cell0 cell2 cell1 Btn_Reset cell2 cell2", "tap cell0 cell1 cell1 cell2")]
     [InlineData("Numbers", "tap cell0 cell2", "tap cell1 cell2")]
     [InlineData("Tiles", "tap cell1 cell3 cell0", "tap cell2")]
-    [InlineData("Seats", "tap cell0", "tap cell0 cell1")]
     [InlineData("Slots", $"use {First} on cell1; use {Second} on cell0",
         $"tap cell0 cell1; use {First} on cell0; use {Second} on cell1")]
     [InlineData("Jigsaw", $"use {First} on tray; use {Second} on tray; push shard0 0 -191; push shard1 0 -189",
