@@ -6,7 +6,11 @@ namespace TenthDoor.Workbench;
 public static class Routes
 {
     /// <summary>Handlers that choose their room in code.</summary>
-    private static readonly Dictionary<string, int> FixedWays = new() { ["Btn_GoM5Scene"] = 5 };
+    private static readonly Dictionary<string, Func<int>> FixedWays = new()
+    {
+        ["Btn_GoM5Scene"] = () => 5,
+        ["Btn_OutDoor"] = () => M3_10_MPanel.OutDoorRoom,
+    };
 
     /// <summary>Some way of exits leads from the one room to the other.</summary>
     public static bool Leads(string from, string to) => from == to || FirstRooms(from).ContainsKey(to);
@@ -42,5 +46,5 @@ public static class Routes
 
     private static int? Destination(EventCall call) => call.Method.Name == nameof(MissionBase.Btn_NextMPanel)
         ? (int?)call.Argument
-        : FixedWays.TryGetValue(call.Method.Name, out int number) ? number : null;
+        : FixedWays.TryGetValue(call.Method.Name, out var number) ? number() : null;
 }

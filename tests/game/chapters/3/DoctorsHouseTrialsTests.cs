@@ -142,10 +142,17 @@ public sealed class DoctorsHouseTrialsTests
 
             game.Run("tap lever");
             Assert.Equal("1", GameDataManager.GetMissionData("M3_10_Floor", ""));
-            game.Run("talk; tap door; wait 1.5");
+            Assert.False(Sight.IsDone("M3_10_Below"));
+
+            // The door stays shut until the ride is over.
+            game.Run("tap door; wait 0.5");
+            Assert.Equal("M9_10", Sight.Room?.Node.Name);
+            game.Run("wait 4; talk; tap door; wait 1.5");
             Assert.Equal("M9_11", Sight.Room?.Node.Name);
 
-            game.Run("tap liftDoor; wait 1.5; tap lever; talk; tap door; wait 1.5");
+            game.Run("tap liftDoor; wait 1.5; tap lever");
+            Assert.True(Sight.IsDone("M3_10_Below"));
+            game.Run("wait 4; talk; tap door; wait 1.5");
             Assert.Equal("M9_3", Sight.Room?.Node.Name);
         });
     }

@@ -5,6 +5,9 @@ public class M3_10_MPanel : MPanelBase
 {
     private const string FloorKey = "M3_10_Floor";
 
+    /// <summary>Done once the lever has taken the lift down, until it takes it up again: the floor's own value reads as done only above.</summary>
+    private const string BelowKey = "M3_10_Below";
+
     /// <summary>The lamps over the door: [0] the hall, [1] between, [2] the ward.</summary>
     public Image[] m_Light = [];
 
@@ -63,6 +66,7 @@ public class M3_10_MPanel : MPanelBase
             m_Handle[0].Show();
             m_Handle[1].Hide();
             WitchPanelEnter(1);
+            GameDataManager.SaveMissionData(BelowKey, "0");
         }
         else
         {
@@ -71,16 +75,23 @@ public class M3_10_MPanel : MPanelBase
             m_Handle[0].Hide();
             m_Handle[1].Show();
             WitchPanelEnter(-1);
+            GameDataManager.SaveMissionData(BelowKey, "1");
         }
     }
 
     /// <summary>Records the floor at which the lift stands: -1 below, 1 above.</summary>
     public void WitchPanelEnter(int PanelID) => GameDataManager.SaveMissionData(FloorKey, $"{PanelID}");
 
+    /// <summary>The room that the lift's door opens on: the hall below, the ward above.</summary>
+    public static int OutDoorRoom => SavedFloor <= 0 ? 3 : 11;
+
+    /// <summary>Stays shut while the lift is moving.</summary>
     public void Btn_OutDoor()
     {
+        if (isMove)
+            return;
         m_CurFloor = SavedFloor;
-        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(m_CurFloor <= 0 ? 3 : 11);
+        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(OutDoorRoom);
     }
 
     public void Btn_ShowHandle()
