@@ -6,7 +6,10 @@ namespace TenthDoor.Engine;
 internal sealed class StripPainter(RasterCache rasters) : IDisposable
 {
     private const int Strips = 8;
-    private const int PixelsWorthCutting = 200_000;
+
+    // Sharing wakes every core and has each go through all the items, which for scattered changes costs more in all than it
+    // saves in the frame; so only a repaint of much of the screen is shared.
+    private const float ShareWorthCutting = 0.4f;
 
     private readonly Painter[] painters = [.. Enumerable.Range(0, Strips).Select(_ => new Painter(rasters))];
 
@@ -15,7 +18,7 @@ internal sealed class StripPainter(RasterCache rasters) : IDisposable
         using var region = new SKRegion();
         region.SetRects(areas);
         var bounds = region.Bounds;
-        if (areas.Sum(area => area.Width * area.Height) < PixelsWorthCutting)
+        if (areas.Sum(area => (float)area.Width * area.Height) < ShareWorthCutting * target.Width * target.Height)
             PaintStrip(0, strips: 1);
         else
             Parallel.For(0, Strips, strip => PaintStrip(strip, Strips));
@@ -26,7 +29,9 @@ internal sealed class StripPainter(RasterCache rasters) : IDisposable
             var (top, bottom) = (bounds.Height * strip / strips, bounds.Height * (strip + 1) / strips);
             surface.Canvas.ClipRect(new SKRect(bounds.Left, bounds.Top + top, bounds.Right, bounds.Top + bottom));
             surface.Canvas.ClipRegion(region);
+            painters[strip].Within = region;
             paint(surface.Canvas, painters[strip]);
+            painters[strip].Within = null;
         }
     }
 
