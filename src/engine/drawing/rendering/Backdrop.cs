@@ -54,7 +54,8 @@ internal sealed class Backdrop : IDisposable
 
         if (held.Count == 0)
             holds.AsSpan().Clear();
-        return frame - lastBuilt >= FramesToTrust && found > Math.Max(held.Count, 1);
+        // Flattening costs a repaint of the whole screen, so a few more still items are not worth it.
+        return frame - lastBuilt >= FramesToTrust && found >= held.Count * 5 / 4 + 2;
     }
 
     /// <summary>Gives the pixels on which the caller paints the items for which <see cref="Holds"/> is now true.</summary>

@@ -60,10 +60,13 @@ internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque, bool 
 
         using var framed = new SKBitmap(InfoFor(new SKSizeI(part.Width + 2, part.Height + 2)));
         framed.Erase(SKColors.Transparent);
-        using var pixels = framed.PeekPixels();
+        using (var pixels = framed.PeekPixels())
         using (var inside = pixels.ExtractSubset(SKRectI.Create(1, 1, part.Width, part.Height))!)
             part.ReadPixels(inside);
-        return new Raster(SKImage.FromPixelCopy(pixels), SKRectI.Inflate(ink, 1, 1), false, IsFramed: true);
+
+        // An image of pixels that can no longer change shares them rather than copying them.
+        framed.SetImmutable();
+        return new Raster(SKImage.FromBitmap(framed), SKRectI.Inflate(ink, 1, 1), false, IsFramed: true);
     }
 
     private static SKRectI InkOf(SKPixmap pixels)

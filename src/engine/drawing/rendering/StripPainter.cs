@@ -6,10 +6,7 @@ namespace TenthDoor.Engine;
 internal sealed class StripPainter(RasterCache rasters) : IDisposable
 {
     private const int Strips = 8;
-
-    // Sharing wakes every core and has each go through all the items, which for scattered changes costs more in all than it
-    // saves in the frame; so only a repaint of much of the screen is shared.
-    private const float ShareWorthCutting = 0.4f;
+    private const int PixelsWorthCutting = 200_000;
 
     private readonly Painter[] painters = [.. Enumerable.Range(0, Strips).Select(_ => new Painter(rasters))];
 
@@ -18,7 +15,7 @@ internal sealed class StripPainter(RasterCache rasters) : IDisposable
         using var region = new SKRegion();
         region.SetRects(areas);
         var bounds = region.Bounds;
-        if (areas.Sum(area => (float)area.Width * area.Height) < ShareWorthCutting * target.Width * target.Height)
+        if (areas.Sum(area => area.Width * area.Height) < PixelsWorthCutting)
             PaintStrip(0, strips: 1);
         else
             Parallel.For(0, Strips, strip => PaintStrip(strip, Strips));
