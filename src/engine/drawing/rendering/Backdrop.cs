@@ -41,6 +41,13 @@ internal sealed class Backdrop : IDisposable
                 next = was + 1;
         }
 
+        // What has been still for long enough is forgotten, so that nothing gone from sight is held on to.
+        if (frame % FramesToTrust == 0)
+        {
+            foreach (var key in changedAt.Where(pair => frame - pair.Value > FramesToTrust).Select(pair => pair.Key).ToList())
+                changedAt.Remove(key);
+        }
+
         var found = FindFlattenable(items);
         Array.Resize(ref holds, items.Length);
         if (held.Count > 0)
@@ -54,6 +61,7 @@ internal sealed class Backdrop : IDisposable
 
         if (held.Count == 0)
             holds.AsSpan().Clear();
+
         // Flattening costs a repaint of the whole screen, so a few more still items are not worth it.
         return frame - lastBuilt >= FramesToTrust && found >= held.Count * 5 / 4 + 2;
     }
@@ -63,8 +71,6 @@ internal sealed class Backdrop : IDisposable
     {
         bitmap ??= new SKBitmap(view.Width, view.Height, isOpaque: true);
         lastBuilt = frame;
-        foreach (var key in changedAt.Where(pair => frame - pair.Value > FramesToTrust).Select(pair => pair.Key).ToList())
-            changedAt.Remove(key);
         held.Clear();
         for (var i = 0; i < items.Length; i++)
         {
