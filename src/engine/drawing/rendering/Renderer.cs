@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TenthDoor.Engine;
@@ -9,6 +10,7 @@ namespace TenthDoor.Engine;
 public sealed class Renderer : IDisposable
 {
     private const int ScreensInBudget = 4;
+    private static readonly TimeSpan UnhurriedGap = TimeSpan.FromMilliseconds(25);
 
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
@@ -18,6 +20,7 @@ public sealed class Renderer : IDisposable
     private DisplayList spare;
     private int still;
     private bool worthFlattening;
+    private long lastDrawn;
 
     // Lets Skia use the processor's wider instructions, which halves the cost of a frame.
     static Renderer() => SKGraphics.Init();
@@ -96,7 +99,10 @@ public sealed class Renderer : IDisposable
             strips.Paint(flattened, [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Holds, onto: null));
         }
 
-        strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Holds, backdrop));
+        // Frames that come at half the rate or less are those of a loop that dozes, and nobody waits for them.
+        var unhurried = Stopwatch.GetElapsedTime(lastDrawn) > UnhurriedGap;
+        lastDrawn = Stopwatch.GetTimestamp();
+        strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Holds, backdrop), unhurried);
         return changed;
     }
 
