@@ -34,12 +34,6 @@ internal sealed class Probe(GameLoop loop, TimedHand hand, TimeSpan firstFrame)
         return [chapters[1].P99, chapters.Max(chapter => chapter.Worst), Process.GetCurrentProcess().PeakWorkingSet64 / MiB];
     }
 
-    public double[] WalkOne()
-    {
-        game.Enter();
-        return [Walk(GameDataManager.NowChapter).P99];
-    }
-
     public double[] Idle()
     {
         game.Enter();

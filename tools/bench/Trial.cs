@@ -7,7 +7,10 @@ internal sealed record Trial(Func<string, double[]> Run, params (string Name, st
     [
         new(Inside(nameof(Probe.Launch), new(LargestChapter)), ("first_frame", "ms"), ("title_wait", "ms"), ("chapter_open", "ms")),
         new(Inside(nameof(Probe.WalkAll), null), ("frame_p99", "ms"), ("frame_worst", "ms"), ("peak_memory", "MiB")),
-        new(Inside(nameof(Probe.WalkOne), new(1), "1920x1080"), ("frame_p99_1080", "ms")) { OnlyByName = true },
+        new(Inside(nameof(Probe.WalkAll), null, "1920x1080"), ("frame_p99_1080", "ms"), ("frame_worst_1080", "ms"), ("peak_memory_1080", "MiB"))
+        {
+            OnlyByName = true,
+        },
         new(Inside(nameof(Probe.Idle), new(1) { Scene = "M1_6" }), ("idle_still", "%")),
         new(Inside(nameof(Probe.Idle), new(1) { Scene = "M1_1" }), ("idle_ambient", "%")),
         new(Inside(nameof(Probe.Idle), new(0) { TutorialDone = true }), ("idle_rain", "%")),

@@ -52,9 +52,9 @@ public sealed class RendererTests : DrawingTest
             renderer.Draw(patchedPixels);
             renderer.PaintAll(wholeCanvas);
 
-            // Skia smooths a slanted edge a little differently where a clip cuts it.
+            // Skia smooths a slanted edge a little differently where a clip cuts it, and the backdrop cuts it in other places.
             var (largest, channels) = Differences(patched, whole);
-            Assert.True(turn == 0 ? largest <= 3 : channels < 200, $"Frame {frame}: {channels} differ by up to {largest}.");
+            Assert.True(turn == 0 ? largest <= 3 : channels < 250, $"Frame {frame}: {channels} differ by up to {largest}.");
         }
 
         Vector2 Anywhere() => new(dice.NextSingle() * 180 - 90, dice.NextSingle() * 80 - 40);
@@ -72,6 +72,31 @@ public sealed class RendererTests : DrawingTest
 
         lamp.Node.Angle = 5;
         Assert.InRange(renderer.Survey().Sum(area => area.Width * area.Height), 40 * 40, 100 * 100);
+    }
+
+    [Fact]
+    public void StillLayersAboveAMovingOneAreFlattenedUnlessTheyOverlapIt()
+    {
+        Put(new Image { Solid = true, Color = Color.Black }, 200, 100);
+        var sign = Put(new Image { Picture = Disc() }, 20, 20);
+        var over = Put(new Image { Picture = Disc(), Alpha = 0.5f }, 30, 30);
+        var apart = Put(new Image { Picture = Disc() }, 30, 30);
+        (sign.Node.AnchoredPosition, over.Node.AnchoredPosition, apart.Node.AnchoredPosition) = (new(-50, 0), new(-45, 5), new(50, 0));
+
+        using var renderer = new Renderer(400, 200);
+        using SKBitmap patched = new(400, 200), whole = new(400, 200);
+        using var patchedPixels = patched.PeekPixels();
+        using var wholeCanvas = new SKCanvas(whole);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            sign.Node.Angle = frame * 7;
+            renderer.Draw(patchedPixels);
+        }
+
+        renderer.PaintAll(wholeCanvas);
+        Assert.Equal(0, Differences(patched, whole).Channels);
+        Assert.Equal(2, renderer.Flattened.Count());
+        Assert.DoesNotContain(renderer.Flattened, item => item.Owner == sign || item.Owner == over);
     }
 
     [Fact]

@@ -43,6 +43,22 @@ internal sealed class DisplayList(Viewport view, RasterCache rasters)
         return keys;
     }
 
+    /// <summary>Narrows the bounds of the pictures whose rasters have been made since they were listed.</summary>
+    public void Narrow()
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Picture is not null)
+                item.Bounds = BoundsOf(item);
+        }
+    }
+
+    private SKRectI BoundsOf(in DrawItem item)
+    {
+        var made = item.Picture is not null ? rasters.Made(item.Raster) : null;
+        return SKRectI.Intersect(item.Place.Reach(item.Ink(made)), item.Mask?.Bounds ?? view.Area);
+    }
+
     private static float OpacityOf(Node? node) => node is null ? 1 : Modifiers.Of(node).Opacity * OpacityOf(node.Parent);
 
     private void Visit(Node node, Modifiers modifiers, Matrix3x2 toPixels, float opacity, MaskChain? mask)
@@ -160,7 +176,7 @@ internal sealed class DisplayList(Viewport view, RasterCache rasters)
     {
         if (item.Color.Alpha == 0)
             return;
-        item.Bounds = SKRectI.Intersect(item.Place.Reach(item.Ink()), item.Mask?.Bounds ?? view.Area);
+        item.Bounds = BoundsOf(item);
         if (!item.Bounds.IntersectsWith(view.Area))
             return;
         places[(item.Owner, item.Slot)] = items.Count;

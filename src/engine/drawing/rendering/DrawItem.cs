@@ -29,7 +29,11 @@ internal record struct DrawItem(Component Owner, Placement Place, SKColor Color,
     public readonly Vector2 TextOrigin => (Place.Size - Text!.Size) * Text.Lean;
 
     /// <summary>The part of the box's plane that may get ink.</summary>
-    public readonly SKRect Ink()
+    /// <param name="made">
+    /// The item's raster, once it is made: its pixels show where the ink really is, which for a thin streak in a large box
+    /// is a small part of it.
+    /// </param>
+    public readonly SKRect Ink(Raster? made = null)
     {
         var ink = Place.Box;
         if (Text is not null)
@@ -41,6 +45,13 @@ internal record struct DrawItem(Component Owner, Placement Place, SKColor Color,
         {
             // The margin is for smoothing, which spreads a coarse raster's last pixel.
             var extent = SKRect.Inflate(Picture.Extent, 1, 1);
+            if (made is { Image: not null })
+            {
+                var unitsAPixel = Picture.Size / new Vector2(Raster.Width, Raster.Height);
+                var area = SKRect.Inflate(made.Area, 1, 1);
+                extent = SKRect.Inflate(Matrix3x2.CreateScale(unitsAPixel).ToSkia().MapRect(area), 1, 1);
+            }
+
             ink = Matrix3x2.CreateScale(Place.Size / Picture.Size).ToSkia().MapRect(extent);
         }
 

@@ -38,7 +38,7 @@ internal sealed class InkPainter(RasterCache rasters) : IDisposable
         var matrix = snapped ?? Matrix3x2.CreateScale(place.Size / new Vector2(key.Width, key.Height)) * place.Matrix;
         canvas.SetMatrix(matrix.ToSkia());
         Tint(color, mode);
-        tinted.IsAntialias = !place.IsUpright;
+        tinted.IsAntialias = !place.IsUpright && !raster.IsFramed;
         canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, snapped is null ? Smooth : SKSamplingOptions.Default, tinted);
     }
 

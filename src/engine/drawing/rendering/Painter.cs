@@ -9,12 +9,20 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private MaskChain? open;
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
+    /// <summary>The area being painted, when it is more than a rectangle: items outside it are passed over.</summary>
+    public SKRegion? Within { get; set; }
+
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items) => Paint(canvas, items, default, paintMarked: false);
+
+    /// <summary>Paints only the items for which <paramref name="marks"/> is <paramref name="paintMarked"/>; all, if it is empty.</summary>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, ReadOnlySpan<bool> marks, bool paintMarked)
     {
         var visible = canvas.DeviceClipBounds;
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
-            if (!item.Bounds.IntersectsWith(visible))
+            ref readonly var item = ref items[i];
+            if ((!marks.IsEmpty && marks[i] != paintMarked) || !item.Bounds.IntersectsWith(visible)
+                || Within?.Intersects(item.Bounds) == false)
                 continue;
             MoveTo(canvas, item.Mask);
             if (item.Effect is null && item.Fill.Kind == Fill.None)
@@ -27,10 +35,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>The topmost item that hides everything under it throughout an area, or -1.</summary>
-    public int TopmostCover(ReadOnlySpan<DrawItem> items, SKRectI area)
+    /// <param name="only">Marks the items to consider; all are, when it is empty.</param>
+    public int TopmostCover(ReadOnlySpan<DrawItem> items, SKRectI area, ReadOnlySpan<bool> only)
     {
         var at = items.Length - 1;
-        while (at >= 0 && !(items[at].Bounds.Contains(area) && ink.OpaqueArea(items[at]).Contains(area)))
+        while (at >= 0 && !((only.IsEmpty || only[at]) && items[at].Bounds.Contains(area) && ink.OpaqueArea(items[at]).Contains(area)))
             at--;
         return at;
     }

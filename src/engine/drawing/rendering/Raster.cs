@@ -3,7 +3,11 @@ using SkiaSharp;
 namespace TenthDoor.Engine;
 
 /// <summary>A picture's pixels. <paramref name="Area"/> places them against the top left of the picture's box.</summary>
-internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
+/// <param name="IsFramed">
+/// Its outermost pixels are clear, so that a turned copy has soft edges without the smoothing of its outline, which is slow
+/// where the clip is not a rectangle.
+/// </param>
+internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque, bool IsFramed = false)
 {
     private const int BandHeight = 96;
 
@@ -47,9 +51,22 @@ internal sealed record Raster(SKImage? Image, SKRectI Area, bool IsOpaque)
 
         using var part = all.ExtractSubset(ink)!;
         var opaque = part.ComputeIsOpaque();
-        var info = part.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         ink.Offset(area.Location);
-        return new Raster(SKImage.FromPixelCopy(info, part.GetPixels(), part.RowBytes), ink, opaque);
+        if (opaque || !trim)
+        {
+            var info = part.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            return new Raster(SKImage.FromPixelCopy(info, part.GetPixels(), part.RowBytes), ink, opaque);
+        }
+
+        using var framed = new SKBitmap(InfoFor(new SKSizeI(part.Width + 2, part.Height + 2)));
+        framed.Erase(SKColors.Transparent);
+        using (var pixels = framed.PeekPixels())
+        using (var inside = pixels.ExtractSubset(SKRectI.Create(1, 1, part.Width, part.Height))!)
+            part.ReadPixels(inside);
+
+        // An image of pixels that can no longer change shares them rather than copying them.
+        framed.SetImmutable();
+        return new Raster(SKImage.FromBitmap(framed), SKRectI.Inflate(ink, 1, 1), false, IsFramed: true);
     }
 
     private static SKRectI InkOf(SKPixmap pixels)

@@ -24,7 +24,10 @@ internal sealed class RasterCache : IDisposable
     public void Prepare(IEnumerable<RasterKey> keys) =>
         Parallel.ForEach(keys.Select(Use).Where(entry => !entry.IsMade).ToList(), entry => entry.Make(hurry: true));
 
-    public bool Holds(RasterKey key) => entries.TryGetValue(key, out var entry) && entry.IsMade;
+    public bool Holds(RasterKey key) => Made(key) is not null;
+
+    /// <summary>The raster if it is made, without making it.</summary>
+    public Raster? Made(RasterKey key) => entries.TryGetValue(key, out var entry) ? entry.Made : null;
 
     /// <summary>
     /// For a picture that is changing size, and so can be coarse for a few frames: the raster wanted if it is made, or else
@@ -114,6 +117,8 @@ internal sealed class RasterCache : IDisposable
         public bool IsBeingMade { get => field && !IsMade; set; }
 
         public bool IsMade => raster is not null;
+
+        public Raster? Made => raster;
 
         public long Bytes => raster?.Bytes ?? key.Bytes;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TenthDoor.Engine;
@@ -9,6 +10,7 @@ namespace TenthDoor.Engine;
 public sealed class Renderer : IDisposable
 {
     private const int ScreensInBudget = 4;
+    private static readonly TimeSpan UnhurriedGap = TimeSpan.FromMilliseconds(25);
 
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
@@ -17,6 +19,8 @@ public sealed class Renderer : IDisposable
     private DisplayList shown;
     private DisplayList spare;
     private int still;
+    private bool worthFlattening;
+    private long lastDrawn;
 
     // Lets Skia use the processor's wider instructions, which halves the cost of a frame.
     static Renderer() => SKGraphics.Init();
@@ -37,6 +41,9 @@ public sealed class Renderer : IDisposable
     public long RasterBudget { get; set; }
 
     public long RasterBytes => rasters.Bytes;
+
+    /// <summary>The items that are painted from the flattened backdrop in the current frame.</summary>
+    internal IEnumerable<DrawItem> Flattened => shown.Items.ToArray().Where((_, i) => backdrop.IsInUse && backdrop.Holds[i]);
 
     /// <summary>Whether the worker is still making rasters ahead of time.</summary>
     public bool IsWorkingAhead => rasters.IsWorking;
@@ -69,10 +76,13 @@ public sealed class Renderer : IDisposable
     {
         spare.Collect(shown);
         still = damage.AddChanges(shown, spare);
+        worthFlattening = backdrop.Observe(shown, spare);
         (shown, spare) = (spare, shown);
         var changed = damage.Take();
-        if (changed.Length > 0)
-            PrepareRasters();
+
+        // What is painted now covers the wider bounds, so the next look finds nothing changed.
+        if (changed.Length > 0 && PrepareRasters())
+            shown.Narrow();
         return changed;
     }
 
@@ -83,16 +93,16 @@ public sealed class Renderer : IDisposable
         if (changed.Length == 0)
             return changed;
 
-        var flat = backdrop.Observe(still);
-        while (flat > 0 && shown.Items[flat - 1].Mask is not null)
-            flat--;
-        if (flat > backdrop.Count)
+        if (worthFlattening)
         {
-            var flattened = backdrop.Begin(Viewport, flat);
-            strips.Paint(flattened, [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items[..flat], 0));
+            var flattened = backdrop.Flatten(Viewport, shown.Items);
+            strips.Paint(flattened, [Viewport.Area], (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Holds, onto: null));
         }
 
-        strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Count));
+        // Frames that come at half the rate or less are those of a loop that dozes, and nobody waits for them.
+        var unhurried = Stopwatch.GetElapsedTime(lastDrawn) > UnhurriedGap;
+        lastDrawn = Stopwatch.GetTimestamp();
+        strips.Paint(target, changed, (canvas, painter) => Paint(canvas, painter, shown.Items, backdrop.Holds, backdrop), unhurried);
         return changed;
     }
 
@@ -100,7 +110,7 @@ public sealed class Renderer : IDisposable
     public void PaintAll(SKCanvas canvas)
     {
         using var painter = new Painter(rasters);
-        Paint(canvas, painter, shown.Items, flattened: 0);
+        Paint(canvas, painter, shown.Items, only: default, onto: null);
     }
 
     public void Dispose()
@@ -110,7 +120,12 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<DrawItem> items, int flattened)
+    /// <param name="only">Marks the items to paint; all are painted when it is empty.</param>
+    /// <param name="onto">
+    /// The backdrop that holds the marked items, which are then painted from it and the others over it; or null, to paint the
+    /// marked items themselves.
+    /// </param>
+    private void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<DrawItem> items, ReadOnlySpan<bool> only, Backdrop? onto)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Save();
@@ -119,16 +134,28 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
         canvas.ClipRect(Viewport.Area);
 
-        var cover = painter.TopmostCover(items, canvas.DeviceClipBounds);
-        if (cover < flattened && flattened > 0)
-            backdrop.Paint(canvas);
-        else if (cover < 0)
-            canvas.Clear(SKColors.Black);
-        painter.Paint(canvas, items[Math.Max(cover, flattened)..]);
+        if (onto is not { IsInUse: true })
+        {
+            if (onto is not null)
+                only = default;
+            var top = painter.TopmostCover(items, canvas.DeviceClipBounds, only);
+            if (top < 0)
+                canvas.Clear(SKColors.Black);
+            painter.Paint(canvas, items[Math.Max(top, 0)..], only.IsEmpty ? only : only[Math.Max(top, 0)..], paintMarked: true);
+            return;
+        }
+
+        // A held item above the cover would overlap it, so a cover that is not held leaves nothing of the backdrop in sight.
+        var cover = painter.TopmostCover(items, canvas.DeviceClipBounds, only: default);
+        var from = Math.Max(cover, 0);
+        if (cover < 0 || only[cover])
+            onto.Paint(canvas);
+        painter.Paint(canvas, items[from..], only[from..], paintMarked: false);
     }
 
     /// <summary>Covered items are rasterised too: a room is made ready while the black still hides it.</summary>
-    private void PrepareRasters()
+    /// <returns>Whether any raster was missing.</returns>
+    private bool PrepareRasters()
     {
         (Node? Node, long Bytes) largestNew = default;
         var missing = false;
@@ -148,7 +175,7 @@ public sealed class Renderer : IDisposable
         var screen = 4L * Viewport.Width * Viewport.Height;
         var newScene = largestNew.Bytes > screen / 4;
         if (!missing && !newScene)
-            return;
+            return false;
 
         // Room is made beforehand too, so that the old scene and the new are never held at once.
         var needed = shown.Rasters();
@@ -161,5 +188,6 @@ public sealed class Renderer : IDisposable
         }
 
         rasters.Trim(RasterBudget, needed);
+        return missing;
     }
 }
