@@ -187,6 +187,23 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void SkippedClocksShowTheHoursAskedForFromWhereverTheyStood()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openClocks; tap hand1 x2; wait 0.3");
+            var clocks = (M3_11_LittleClock)Sight.PopUps[0];
+            var start = clocks.m_Trans.Select(hand => hand.Angle).ToArray();
+            clocks.SkipLockOpen();
+            Assert.True(Sight.IsDone("Clocks"));
+            Assert.Equal(clocks.m_Key, clocks.m_MyKey);
+            float Turned(int clock) => Degrees.Normalize(clocks.m_Trans[clock].Angle - start[clock]);
+            Assert.Equal(Degrees.Normalize(clocks.m_Power * 3), Turned(0), 2);
+            Assert.Equal(Degrees.Normalize(clocks.m_Power * -2), Turned(1), 2);
+        });
+    }
+
+    [Fact]
     public void BottlesPutInOrderBeforeTheBooksStillCountTheBooksDone()
     {
         Play("M9_1", [], game =>

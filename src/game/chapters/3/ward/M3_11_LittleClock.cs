@@ -55,6 +55,23 @@ public class M3_11_LittleClock : LockBase
             base.LockOpen();
     }
 
+    /// <summary>A skipped set of clocks shows the hours asked for, as a solved one would.</summary>
+    public override void SkipLockOpen()
+    {
+        if (!m_LockOpend && m_MyKey.Length == m_Key.Length)
+        {
+            foreach (var (clock, steps) in m_Key.Index())
+            {
+                foreach (var hand in Hands(clock))
+                    hand.Angle += m_Power * (steps - m_MyKey[clock]);
+            }
+
+            m_Key.CopyTo(m_MyKey, 0);
+        }
+
+        base.SkipLockOpen();
+    }
+
     private IEnumerable<Node> Hands(int clock) =>
         new[] { m_Trans, m_LittleTrans, m_BigTrans }.Select(hands => hands.ElementAtOrDefault(clock)).OfType<Node>();
 
