@@ -50,6 +50,8 @@ public sealed class Stage : IDisposable
 
     internal Timeline Timeline { get; } = new();
 
+    internal Contacts Contacts { get; } = new();
+
     internal Random Dice { get; set; }
 
     /// <summary>Runs a callback so that an exception is logged and the step goes on.</summary>
@@ -110,7 +112,10 @@ public sealed class Stage : IDisposable
         Input.Dispatch();
         Roster.RunStartHooks();
         while (Timeline.TakeFixedStep())
+        {
             Roster.RunFixedHooks();
+            Contacts.Step();
+        }
 
         Roster.RunFrameHooks();
 

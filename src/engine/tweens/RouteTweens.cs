@@ -12,6 +12,10 @@ public static class RouteTweens
         public Tween JumpLocal(Vector2 to, float height, float seconds, int jumps = 1) =>
             Jump(node, () => node.LocalPosition, value => node.LocalPosition = value, to, height, seconds, jumps);
 
+        /// <summary>Follows a smooth curve from where it is through anchored positions.</summary>
+        public Tween TweenAnchoredPath(IEnumerable<Vector2> points, float seconds) =>
+            Follow(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, [.. points], seconds);
+
         /// <summary>Follows a smooth curve from where it is through points in its parent's space.</summary>
         public Tween TweenLocalPath(IEnumerable<Vector2> points, float seconds) =>
             Follow(node, () => node.LocalPosition, value => node.LocalPosition = value, [.. points], seconds);

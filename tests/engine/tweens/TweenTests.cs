@@ -162,6 +162,27 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AnAnchoredPathPassesEveryWayPointAtAnEvenSpeedAndEndsOnTime()
+    {
+        node.AnchorMin = node.AnchorMax = Vector2.Zero;
+        Vector2[] points = [new(200, 0), new(200, 200), new(0, 200)];
+        node.TweenAnchoredPath(points, 3).Eased(Ease.Linear);
+        var route = new List<Vector2> { node.AnchoredPosition };
+        for (int step = 0; step < 3 * Clock.StepsPerSecond; step++)
+        {
+            stage.Step();
+            route.Add(node.AnchoredPosition);
+        }
+
+        var strides = route.Zip(route.Skip(1), Vector2.Distance).ToList();
+        Assert.All(points, point => Assert.True(route.Min(at => Vector2.Distance(at, point)) < 3, $"{point} was missed."));
+        Assert.NotEqual(points[^1], route[^2]);
+        Assert.Equal(points[^1], route[^1]);
+        Assert.InRange(strides.Max() / strides.Min(), 1, 1.25f);
+        Assert.NotEqual(node.AnchoredPosition, node.LocalPosition);
+    }
+
+    [Fact]
     public void TypingCountsOnlyLettersAndNeverSplitsATag()
     {
         var label = node.Add<Label>();

@@ -120,4 +120,27 @@ public sealed class ViewTests : PackerTest
         Assert.Equal(new Vector2(40, 10), view.Find("lamp/moth")!.AnchoredPosition);
         Assert.Equal(["int 3"], view.Require<Probe>().Heard);
     }
+
+    [Fact]
+    public void ContactShapesTakeTheirNodesRectangleUnlessGivenTheirOwn()
+    {
+        var view = View("""
+            nodes:
+              a: { components: [ContactBox: { size: [34, 10] }, Ear] }
+              b: { components: [ContactCircle: { radius: 3, offset: [-5, 0] }, Ear] }
+              c: { components: [ContactBox, Ear] }
+            """, Squares("a", "b", "c"));
+
+        Stage.Current.Run(0.05f);
+        var (box, circle) = (view.Find("a")!.Require<ContactBox>(), view.Find("b")!.Require<ContactCircle>());
+        Assert.Equal((new Vector2(34, 10), 3f, new Vector2(-5, 0)), (box.Size, circle.Radius, circle.Offset));
+        Assert.Equal([["b"], ["a"], []], view.Children.Select(node => node.Require<Ear>().Heard));
+    }
+
+    public sealed class Ear : Component, IContactBegin
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnContactBegin(Node other) => Heard.Add(other.Name);
+    }
 }
