@@ -73,6 +73,27 @@ public class CaptainsHouseRulesTests
     public void PaintFromAPotReplacesBareAndMixedAreasAndMixesWithAnotherPrimary(int area, int pot, int result) =>
         Assert.Equal(result, PaintMix.Paint(area, pot));
 
+    [Theory]
+    [InlineData(-100f, -90f)]
+    [InlineData(-120f, -135f)]
+    [InlineData(30f, 45f)]
+    [InlineData(20f, 0f)]
+    [InlineData(360f, 360f)]
+    [InlineData(-360f, -360f)]
+    [InlineData(0f, null)]
+    [InlineData(361f, null)]
+    public void TheDragDialSnapsToTheNearerEndOfItsStepAndNotAtRestOrPastAFullTurn(float angle, float? snapped) =>
+        Assert.Equal(snapped, DialSnap.Snap(angle, 45, 8));
+
+    [Theory]
+    [InlineData(-90f, 6)]
+    [InlineData(90f, 2)]
+    [InlineData(-45f, 7)]
+    [InlineData(360f, 0)]
+    [InlineData(-315f, 1)]
+    public void ASnappedAngleEntersItsStepCountedAnticlockwise(float angle, int entry) =>
+        Assert.Equal(entry, DialSnap.Entry(angle, 45, 8));
+
     private static IEnumerable<int[]> Permutations(int[] items)
     {
         if (items.Length <= 1)
