@@ -94,6 +94,27 @@ public class CaptainsHouseRulesTests
     public void ASnappedAngleEntersItsStepCountedAnticlockwise(float angle, int entry) =>
         Assert.Equal(entry, DialSnap.Entry(angle, 45, 8));
 
+    [Fact]
+    public void TheGaragesMazeTakesTheBallFromItsStartToAnInnerGoalAndAWrongTurnDropsIt()
+    {
+        var maze = new TiltMaze();
+        (int X, int Y) goal = (9, 7);
+        var (x, y, direction) = (11, 1, 0);
+        var end = RollEnd.Stopped;
+        foreach (int press in new[] { 1, 0, 0, 1, 0, 0, 1, 1, 1, 1, 1, 1 })
+        {
+            Assert.Equal(RollEnd.Stopped, end);
+            direction = TiltMaze.Turn(direction, press);
+            (x, y, end) = maze.Roll(direction, x, y, goal);
+        }
+
+        Assert.Equal((9, 7, RollEnd.Goal), (x, y, end));
+        Assert.False(maze.IsEdge(goal.X, goal.Y));
+
+        // Rolling up from the start finds no wall before the edge.
+        Assert.Equal(RollEnd.Fell, maze.Roll(2, 11, 1, goal).End);
+    }
+
     private static IEnumerable<int[]> Permutations(int[] items)
     {
         if (items.Length <= 1)

@@ -138,6 +138,22 @@ public sealed class CaptainsHouseTrialsTests
         });
     }
 
+    [Fact]
+    public void TheWallFlashesAndForgetsAWrongTuneAndOpensOnTheRightOne()
+    {
+        Play(game =>
+        {
+            game.Run("tap openWall; tap line1; tap line0");
+            var wall = (M4_10_WallPop)Sight.PopUps[0];
+            Assert.Equal("", wall.m_MyKey);
+            Assert.True(wall.CantClick);
+            game.Run("wait 1.2");
+            Assert.False(wall.CantClick);
+            game.Run("tap line2; tap line0; wait 0.5");
+            Assert.True(Sight.IsDone("Wall"));
+        });
+    }
+
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
     {
         var options = saves is null
