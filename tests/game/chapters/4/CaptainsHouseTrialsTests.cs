@@ -154,6 +154,28 @@ public sealed class CaptainsHouseTrialsTests
         });
     }
 
+    [Fact]
+    public void TheSafeCountsThreeTurnsLetGoInTheWindowTheSecondTheOtherWay()
+    {
+        Play(game =>
+        {
+            game.Run("tap openSafe");
+            var safe = (M4_9_SafeBox)Sight.PopUps[0];
+            foreach (int turn in new[] { 0, 1, 2 })
+            {
+                Assert.Equal((turn, turn == 1 ? -1 : 1), (safe.m_Phase, safe.isPositive));
+                safe.m_Touch!.OnTouch!(true);
+                for (int frame = 0; frame < 600 && Math.Abs(Degrees.Normalize(safe.m_RoateRt.Angle) - 110) > 4; frame++)
+                    game.Wait(1 / 60f);
+                safe.m_Touch.OnTouch(false);
+                game.Wait(0.1f);
+            }
+
+            game.Wait(0.5f);
+            Assert.True(Sight.IsDone("Safe"));
+        });
+    }
+
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
     {
         var options = saves is null
