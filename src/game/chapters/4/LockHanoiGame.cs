@@ -1,0 +1,81 @@
+namespace QZ;
+
+/// <summary>
+/// Discs moved one at a time between pegs, by a tap on the peg to lift from and a tap on the peg to put on; any disc may lie on any
+/// other. It opens when the first peg that holds enough discs has them, from the top, in the answer's order.
+/// </summary>
+public class LockHanoiGame : LockBase
+{
+    /// <summary>The tint of a lifted disc.</summary>
+    public Color grey2 = new(0.6f, 0.6f, 0.6f);
+
+    /// <summary>The answer: the discs' values from the top down.</summary>
+    public int[] m_Truekey = [];
+
+    public int[] m_MyKey { get; private set; } = [];
+
+    /// <summary>Taps counted: odd ones lift, even ones put down.</summary>
+    public int isChange { get; private set; }
+
+    public int BeforeKey { get; private set; }
+
+    public Node? moveObject { get; private set; }
+
+    public override void CloseInit()
+    {
+        m_MyKey = new int[m_Truekey.Length];
+        base.CloseInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Value)
+            return;
+
+        PlayTriggersSound();
+        isChange++;
+        var peg = m_Triggers[index].Node;
+        if (isChange % 2 == 1)
+        {
+            moveObject = peg.Children.FirstOrDefault(child => child.Get<LockHanoiItem>() is not null);
+            Tint(moveObject, grey2);
+            BeforeKey = index;
+            Check();
+            return;
+        }
+
+        Tint(moveObject, Color.White);
+        if (moveObject is null || index == BeforeKey)
+            return;
+
+        moveObject.SetParent(peg);
+        moveObject.SiblingIndex = 0;
+        moveObject = null;
+        Check();
+    }
+
+    private void Check()
+    {
+        foreach (var trigger in m_Triggers)
+        {
+            var discs = Discs(trigger.Node);
+            if (discs.Count < m_Truekey.Length)
+                continue;
+
+            foreach (var (index, disc) in discs.Take(m_Truekey.Length).Index())
+                m_MyKey[index] = disc.m_key;
+            if (m_MyKey.Matches(m_Truekey))
+                LockOpen();
+            return;
+        }
+    }
+
+    private static List<LockHanoiItem> Discs(Node peg) =>
+        [.. peg.Children.Select(child => child.Get<LockHanoiItem>()).OfType<LockHanoiItem>()];
+
+    private static void Tint(Node? disc, Color color)
+    {
+        if (disc?.Get<Image>() is { } image)
+            image.Color = color.WithAlpha(image.Alpha);
+    }
+}

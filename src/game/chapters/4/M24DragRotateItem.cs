@@ -1,0 +1,73 @@
+namespace QZ;
+
+/// <summary>The drag dial: it follows the pointer round its centre and, let go, snaps to its lock's nearest step and reports it.</summary>
+public class M24DragRotateItem : Component, IPointerDown, IDrag, IPointerUp
+{
+    public LockDragRotate? m_Lock;
+
+    /// <summary>The dial's angles; z is its angle in degrees, counter-clockwise and never wrapped.</summary>
+    public Vector3 localEluer;
+
+    /// <summary>When set, presses are ignored.</summary>
+    public bool IsReset;
+
+    public float target { get; private set; }
+    public bool IsSelect { get; private set; }
+    public float RotateAngle { get; private set; }
+    public float angle { get; private set; }
+
+    private Vector2 premousePos;
+
+    protected override void OnStart()
+    {
+        angle = localEluer.Z;
+        Node.Angles = localEluer;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsReset || m_Lock is not { m_Value: false })
+            return;
+
+        IsSelect = true;
+        premousePos = pointer.Position;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!IsSelect)
+            return;
+
+        var centre = Node.Position;
+        float turn = Degrees.Between(Degrees.Of(premousePos - centre), Degrees.Of(pointer.Position - centre));
+        RotateAngle = MathF.Abs(turn);
+        if (RotateAngle != 0)
+        {
+            localEluer.Z += turn;
+            Node.Angles = localEluer;
+        }
+
+        premousePos = pointer.Position;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!IsSelect)
+            return;
+
+        IsSelect = false;
+        MoveTarget();
+    }
+
+    /// <summary>Snaps to the nearest step of the lock and reports it; nothing at the start angle or past a full turn.</summary>
+    public void MoveTarget()
+    {
+        target = 0;
+        if (m_Lock is null || DialSnap.Snap(localEluer.Z, m_Lock.m_Power, m_Lock.m_MaxKey) is not { } snapped)
+            return;
+
+        target = localEluer.Z = snapped;
+        Node.Angles = localEluer;
+        m_Lock.OnDragEnd(target);
+    }
+}

@@ -1,0 +1,6 @@
+namespace QZ;
+
+/// <summary>The chart room.</summary>
+public class M4_8_MPanel : MPanelBase
+{
+}

@@ -1,0 +1,6 @@
+namespace QZ;
+
+/// <summary>The captain's shipping office.</summary>
+public class M4_5_MPanel : MPanelBase
+{
+}

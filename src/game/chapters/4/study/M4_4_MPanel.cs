@@ -1,0 +1,6 @@
+namespace QZ;
+
+/// <summary>The captain's study.</summary>
+public class M4_4_MPanel : MPanelBase
+{
+}

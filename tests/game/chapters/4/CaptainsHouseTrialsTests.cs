@@ -1,0 +1,189 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>Chapter 4's locks at work, on plain boards that stand in for its scenes (content/chapter9 beside this file).</summary>
+public sealed class CaptainsHouseTrialsTests
+{
+    private static readonly Lazy<string> Data =
+        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "content"), "captains-house"));
+
+    [Fact]
+    public void LightsAndSwitchesOpenOnTheirPatternAndASolvedReloadTakesNoTaps()
+    {
+        var files = Play(game =>
+        {
+            game.Run("tap openLights; tap switch0; tap switch1; tap switch1");
+            Assert.False(Sight.IsDone("Lights"));
+            game.Run("tap switch2; wait 0.5");
+            Assert.True(Sight.IsDone("Lights"));
+            PopMgr.Instance.ClosePop();
+
+            game.Run("wait 0.5; tap openCabinet; tap switch1; wait 0.5");
+            Assert.True(Sight.IsDone("Cabinet"));
+        });
+
+        Play(game =>
+        {
+            game.Run("tap openLights");
+            var lights = (LockSelectLight)Sight.PopUps[0];
+            lights.Btn_TriggerClick(1);
+            Assert.Equal([0, 0, 0], lights.m_MyKey);
+        }, files);
+    }
+
+    [Fact]
+    public void TheFusesOpenOnlyWhileEverySwitchIsStillDown()
+    {
+        Play(game =>
+        {
+            game.Run("tap openFuses; tap switch1; wait 1; tap switch0; wait 0.2");
+            Assert.False(Sight.IsDone("Fuses"));
+            game.Run("tap switch1; wait 0.2");
+            Assert.True(Sight.IsDone("Fuses"));
+        });
+    }
+
+    [Fact]
+    public void TyresSlideIntoTheEmptyPegAndAResetMidSlideLeavesTheRackAsItStarted()
+    {
+        Play(game =>
+        {
+            game.Run("tap openRack");
+            var rack = (M4_6_EmptyMove)Sight.PopUps[0];
+            rack.Btn_TriggerClick(0);
+            game.Wait(0.1f);
+            rack.LockReset();
+            game.Wait(0.5f);
+            Assert.Equal([2, 0, 1], rack.m_MyKey);
+            Assert.Equal(new Vector2(-120, 0), rack.m_Trans[1].AnchoredPosition);
+            Assert.All(rack.m_Triggers, peg => Assert.True(peg.Hittable));
+
+            // 2 to the middle, 1 round to the left, 2 on to the right.
+            game.Run("tap peg0; wait 0.5; tap peg2; wait 0.5");
+            Assert.False(Sight.IsDone("Rack"));
+            game.Run("tap peg1; wait 0.5");
+            Assert.Equal([1, 0, 2], rack.m_MyKey);
+            Assert.True(Sight.IsDone("Rack"));
+        });
+    }
+
+    [Fact]
+    public void CrowdedStarsAreMarkedAndClearedWhenOneIsTakenAway()
+    {
+        Play(game =>
+        {
+            game.Run("tap openStars; tap cell0; tap cell1");
+            var stars = (LockStarWars)Sight.PopUps[0];
+            Assert.True(stars.m_Items[0].m_WrongEffect!.Node.Active && stars.m_Items[1].m_WrongEffect!.Node.Active);
+            Assert.False(stars.m_Items[2].m_WrongEffect!.Node.Active);
+            game.Run("tap cell1");
+            Assert.False(stars.m_Items[0].m_WrongEffect!.Node.Active);
+            Assert.True(stars.ComplyRule[3]);
+            Assert.False(Sight.IsDone("Stars"));
+        });
+    }
+
+    [Fact]
+    public void TheTwoColourBoardKeepsItsFixedCellAndOpensWhenFullAndLawful()
+    {
+        Play(game =>
+        {
+            game.Run("tap openBoard");
+            var board = (LockGameMap)Sight.PopUps[0];
+            Assert.False(board.m_Triggers[0].Hittable);
+            board.Btn_TriggerClick(0);
+            Assert.Equal(1, board.m_Items[0].Item_Key);
+
+            // Two blacks in a row of two is more than half.
+            game.Run("tap cell1");
+            Assert.True(board.ComplyRule1);
+            game.Run("tap cell1; tap cell2; tap cell2; tap cell3; wait 0.5");
+            Assert.True(Sight.IsDone("Board"));
+        });
+    }
+
+    [Fact]
+    public void PotsMixOnTheGlassAndTheDialsTurnAStepAPress()
+    {
+        Play(game =>
+        {
+            game.Run("tap openColour; tap area0");
+            var glass = (LockClickColoring)Sight.PopUps[0];
+            Assert.Equal([0, 0], glass.m_MyKey);
+            game.Run("tap pot0; tap area0; tap area1; tap pot1; tap area1; wait 0.5");
+            Assert.True(Sight.IsDone("Colour"));
+            PopMgr.Instance.ClosePop();
+
+            game.Run("wait 0.5; tap openPump; tap dial0; tap dial1");
+            var pump = (LockRotateOther)Sight.PopUps[0];
+            Assert.Equal(-90, pump.m_Power);
+            game.Run("wait 0.2; tap dial1; wait 0.5");
+            Assert.True(Sight.IsDone("Pump"));
+        });
+    }
+
+    [Fact]
+    public void AQuoitLiftedAndPutBackOnItsOwnPegStaysAndThePegsOpenOnTheAnswerFromTheTop()
+    {
+        Play(game =>
+        {
+            game.Run("tap openPegs; tap peg0; tap peg0");
+            var pegs = (LockHanoiGame)Sight.PopUps[0];
+            Assert.Equal(2, pegs.m_Triggers[0].Node.Children.Count);
+            game.Run("tap peg0; tap peg1; tap peg0; tap peg1; wait 0.5");
+            Assert.Equal([1, 2], pegs.m_MyKey);
+            Assert.True(Sight.IsDone("Pegs"));
+        });
+    }
+
+    [Fact]
+    public void TheWallFlashesAndForgetsAWrongTuneAndOpensOnTheRightOne()
+    {
+        Play(game =>
+        {
+            game.Run("tap openWall; tap line1; tap line0");
+            var wall = (M4_10_WallPop)Sight.PopUps[0];
+            Assert.Equal("", wall.m_MyKey);
+            Assert.True(wall.CantClick);
+            game.Run("wait 1.2");
+            Assert.False(wall.CantClick);
+            game.Run("tap line2; tap line0; wait 0.5");
+            Assert.True(Sight.IsDone("Wall"));
+        });
+    }
+
+    [Fact]
+    public void TheSafeCountsThreeTurnsLetGoInTheWindowTheSecondTheOtherWay()
+    {
+        Play(game =>
+        {
+            game.Run("tap openSafe");
+            var safe = (M4_9_SafeBox)Sight.PopUps[0];
+            foreach (int turn in new[] { 0, 1, 2 })
+            {
+                Assert.Equal((turn, turn == 1 ? -1 : 1), (safe.m_Phase, safe.isPositive));
+                safe.m_Touch!.OnTouch!(true);
+                for (int frame = 0; frame < 600 && Math.Abs(Degrees.Normalize(safe.m_RoateRt.Angle) - 110) > 4; frame++)
+                    game.Wait(1 / 60f);
+                safe.m_Touch.OnTouch(false);
+                game.Wait(0.1f);
+            }
+
+            game.Wait(0.5f);
+            Assert.True(Sight.IsDone("Safe"));
+        });
+    }
+
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
+    {
+        var options = saves is null
+            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1" } }
+            : new PlayOptions { GameData = Data.Value, Saves = saves };
+        using var game = Playthrough.Continue(options);
+        game.Settle();
+        play(game);
+        return game.Files;
+    }
+}
