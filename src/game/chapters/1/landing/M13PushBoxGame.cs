@@ -17,6 +17,14 @@ public class M13PushBoxGame : LockBase
     public int m_Current_X;
     public int m_Current_Y;
 
+    /// <summary>
+    /// Nell's word on the toy, said once the player rests on an untouched board: spoken as the hold opens, it would take the
+    /// presses of a player who starts at once.
+    /// </summary>
+    [AssetId(IdKind.Dialogue)] public string m_RestChatID = "";
+
+    private bool pressed;
+    private Routine? remark;
     private M13PushBox[,] m_Push = new M13PushBox[0, 0];
     private int[,] m_Reset = new int[0, 0];
     private int[,] types = new int[0, 0];
@@ -39,8 +47,18 @@ public class M13PushBoxGame : LockBase
         base.CloseInit();
     }
 
+    public override void Open()
+    {
+        base.Open();
+        pressed = false;
+        remark?.Stop();
+        if (m_RestChatID.Length > 0 && !IsDo(m_RestChatID) && !m_LockOpend)
+            remark = Window_Chat.StartChatAtRest(this, m_RestChatID, () => !pressed && !m_LockOpend && !IsDo(m_RestChatID));
+    }
+
     public override void Btn_TriggerClick(int index)
     {
+        pressed = true;
         PlayTriggersSound();
         var heading = (Heading)index;
         if (!Enum.IsDefined(heading) || PushBoxRules.Move(types, m_Current_X, m_Current_Y, heading) is not { } figure)
