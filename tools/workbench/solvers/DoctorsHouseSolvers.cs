@@ -53,3 +53,13 @@ public sealed class CentrifugeSolver : Solver<M3_8_CentrifugePop>
         }
     }
 }
+
+/// <summary>Sets each petal still in hand into the glass flower, which takes them in any order, so that a half-filled flower can be finished.</summary>
+public sealed class PetalsSolver : Solver<M3_9_PetalsLock>
+{
+    protected override void Solve(Playthrough game, M3_9_PetalsLock puzzle)
+    {
+        foreach (var petal in puzzle.m_ItemNames.Where(petal => Sight.Bag?.HasItem(petal) == true))
+            game.Use(petal, puzzle.m_Triggers[0].Node.Name);
+    }
+}

@@ -235,11 +235,12 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     {
         CloseWindows();
         game.StepBack();
-        if (!TryGo(view.Room))
+        if (!TryGo(view.Room, afresh: false))
         {
-            // A room that shuts the player in may have been entered: start again from the save.
+            // A room that shuts the player in may have been entered, or a move (a light put out) may have covered its
+            // ways out until it is undone: start again from the save.
             Restart();
-            if (!TryGo(view.Room))
+            if (!TryGo(view.Room, afresh: true))
             {
                 Unreachable.Add(view.ToString());
                 return false;
@@ -268,15 +269,18 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         return IsAt(view);
     }
 
-    /// <summary>False when the doors are still shut, or no way leads back; in a finished save, only the latter.</summary>
-    private bool TryGo(string room)
+    /// <summary>
+    /// False when the doors are still shut, or no way leads back; in a finished save started <paramref name="afresh"/>, only
+    /// the latter, for there every way out must answer.
+    /// </summary>
+    private bool TryGo(string room, bool afresh)
     {
         try
         {
             game.Go(room);
             return true;
         }
-        catch (PlayException) when (!ReachesEveryRoom || !Routes.Leads(Sight.Room!.Node.Name, room))
+        catch (PlayException) when (!ReachesEveryRoom || !afresh || !Routes.Leads(Sight.Room!.Node.Name, room))
         {
             return false;
         }
