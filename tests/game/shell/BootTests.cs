@@ -42,8 +42,8 @@ public class BootTests
     [Theory]
     [InlineData("-1", 0)]
     [InlineData("3", 3)]
-    [InlineData("99", 3)]
-    [InlineData("99999999999", 3)]
+    [InlineData("99", 4)]
+    [InlineData("99999999999", 4)]
     public void NumbersOutOfRangeReadAsTheNearestThatCanBeAndContinueWithoutAnError(string stored, int chapter)
     {
         var files = new MemoryFileSystem();
@@ -56,8 +56,9 @@ public class BootTests
         using var game = Playthrough.Continue(new PlayOptions { Saves = files });
         Assert.Equal(chapter, GameDataManager.NowChapter);
         Assert.Equal(stored.StartsWith('-') ? 0 : stored.Length > 9 ? int.MaxValue : int.Parse(stored), GameDataManager.Gold);
-        Assert.Equal(chapter == 3, Sight.IsOpen(WindowName.Window_Herald));
-        Assert.Equal(chapter == 0 ? 0 : null, (int?)Sight.Chapter?.m_MissionName);
+        // One past the last chapter that the data holds is the trailer's place.
+        Assert.Equal(chapter == 4, Sight.IsOpen(WindowName.Window_Herald));
+        Assert.Equal(chapter < 4 ? chapter : null, (int?)Sight.Chapter?.m_MissionName);
     }
 
     [Fact]
