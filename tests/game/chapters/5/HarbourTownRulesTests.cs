@@ -1,0 +1,95 @@
+using QZ;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>The rules of chapter 5's puzzles, as small pure types.</summary>
+public class HarbourTownRulesTests
+{
+    [Fact]
+    public void AButtonSequenceWaitsForAFullEntryThenOpensOrEmptiesIt()
+    {
+        var entry = "";
+        SequenceResult result = default;
+        foreach (var press in new[] { 0, 2, 1 })
+        {
+            (entry, result) = ButtonSequence.Press(entry, press, "0213");
+            Assert.Equal(SequenceResult.Pending, result);
+        }
+
+        Assert.Equal(("0213", SequenceResult.Open), ButtonSequence.Press(entry, 3, "0213"));
+        Assert.Equal(("", SequenceResult.Wrong), ButtonSequence.Press("023", 1, "0213"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 0, 1 }, SequenceResult.Open)]
+    [InlineData(new[] { 1, 1, 1 }, SequenceResult.Wrong)]
+    [InlineData(new[] { 1, 0, 1 }, SequenceResult.Pending)]
+    [InlineData(new[] { 2, 0, 1, 1 }, SequenceResult.Wrong)]
+    public void PressCountsAreJudgedOnlyOnceAsManyPressesAsWantedHaveBeenMade(int[] presses, SequenceResult result) =>
+        Assert.Equal(result, PressCounts.Judge(presses, [2, 0, 1]));
+
+    [Theory]
+    [InlineData(new[] { 4, 5, 0, 1, 2, 3 }, true)]
+    [InlineData(new[] { 5, 4, 0, 1, 2, 3 }, true)]
+    [InlineData(new[] { 4, 5, 0, 1, 3, 2 }, false)]
+    [InlineData(new[] { 3, 5, 0, 1, 2, 4 }, false)]
+    public void OnlyEightAndNineInEitherOrderMakeTheSlateHold(int[] cards, bool holds) =>
+        Assert.Equal(holds, CardEquation.Holds([.. cards.Select(CardEquation.Value)]));
+
+    [Fact]
+    public void TheSlateCountsAnUnknownCardAsNought()
+    {
+        Assert.Equal([2, 3, 6, 7, 8, 9, 0, 0], new[] { 0, 1, 2, 3, 4, 5, 6, -1 }.Select(CardEquation.Value));
+        var holdsOnlyWithTheCards = 0;
+        foreach (var order in Permutations([0, 1, 2, 3, 4, 5]))
+        {
+            if (CardEquation.Holds([.. order.Select(CardEquation.Value)]))
+                holdsOnlyWithTheCards++;
+        }
+
+        Assert.Equal(2, holdsOnlyWithTheCards);
+    }
+
+    [Fact]
+    public void ASwingingPartVisitsItsPositionsBackAndForthAndTurnsAtEitherEnd()
+    {
+        var (position, direction) = (0, 1);
+        var visited = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            (position, direction) = SwingingParts.Step(position, direction, 2);
+            visited.Add(position);
+        }
+
+        Assert.Equal([1, 2, 1, 0, 1], visited);
+        Assert.Equal((1, 1), SwingingParts.Step(0, -1, 3));
+        Assert.Equal((2, 0), SwingingParts.Step(2, 0, 3));
+    }
+
+    [Fact]
+    public void TheStonePathStepsOnlyToNeighboursAndIsJudgedOnItsFirstCells()
+    {
+        Assert.True(StonePath.Touches(7, 0, 7, 4));
+        Assert.True(StonePath.Touches(7, 8, 7, 4));
+        Assert.False(StonePath.Touches(6, 7, 7, 4));
+        Assert.False(StonePath.Touches(7, 7, 7, 4));
+        Assert.False(StonePath.Touches(27, 28, 7, 4));
+
+        int[] answer = [0, 1, 2];
+        Assert.Equal(SequenceResult.Pending, StonePath.Judge([0, 1], answer));
+        Assert.Equal(SequenceResult.Open, StonePath.Judge([0, 1, 2], answer));
+        Assert.Equal(SequenceResult.Wrong, StonePath.Judge([8, 9, 2, 1], answer));
+    }
+
+    [Fact]
+    public void TheChartedStonePathIsAWalkOfNeighboursFromTheStartToTheLastStone()
+    {
+        int[] path = [7, 0, 1, 2, 9, 16, 17, 18, 11, 4, 5, 6, 13, 20, 27];
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(StonePath.Touches(step.First, step.Second, 7, 4)));
+        Assert.Equal(path.Length, path.Distinct().Count());
+    }
+
+    private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
+        ? [items]
+        : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));
+}

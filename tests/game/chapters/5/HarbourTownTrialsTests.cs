@@ -1,0 +1,129 @@
+using QZ;
+using TenthDoor.Game.Tests.Shell;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>Chapter 5's locks at work on boards built by hand.</summary>
+public class HarbourTownTrialsTests : BootedShell
+{
+    [Fact]
+    public void TheToyFlashesAWrongEntryAwayTakesNoPressMeanwhileAndOnceOpenTakesNoneAtAll()
+    {
+        var toy = Lock("T1_Toy", new M5_1_Toy { m_Key = "021" }, 3);
+        toy.m_Lights = [.. toy.m_Triggers.Select(button => new Node("light", button.Node).Add(new Image { Alpha = 0 }))];
+        toy.Init([]);
+
+        Press(toy, 0, 1, 2);
+        Assert.Equal(("", true), (toy.m_MyKey, toy.Reseting));
+        Assert.All(toy.m_Triggers, button => Assert.False(button.Hittable));
+        toy.LockReset();
+        Game.Wait(1);
+        Assert.Equal(("", false), (toy.m_MyKey, toy.Reseting));
+        Assert.All(toy.m_Triggers, button => Assert.True(button.Hittable));
+
+        Press(toy, 0, 2, 1);
+        Game.Wait(0.5f);
+        Assert.True(GameDataManager.IsDo("T1_Toy"));
+        Assert.All(toy.m_Lights, light => Assert.Equal(1, light.Alpha));
+        Press(toy, 0);
+        Assert.Equal("021", toy.m_MyKey);
+    }
+
+    [Fact]
+    public void TheSafeCountsEachButtonOnceAnAttemptAndFreesThemAllAfterAMiss()
+    {
+        var safe = Lock("T7_Safe", new M5_7_SafeBox { m_Key = "201" }, 3);
+        safe.m_Effects = [.. safe.m_Triggers.Select(button => new Node("mark", button.Node).Add(new Image { Alpha = 0 }))];
+        safe.Init([]);
+
+        Press(safe, 1, 1);
+        Assert.Equal("1", safe.m_MyKey);
+        Press(safe, 0, 2);
+        Assert.Equal("", safe.m_MyKey);
+        Assert.All(safe.m_Effects, mark => Assert.Equal(0, mark.Alpha));
+        Game.Wait(1);
+        Assert.All(safe.m_Triggers, button => Assert.True(button.Hittable));
+
+        Press(safe, 2, 0, 1);
+        Assert.True(GameDataManager.IsDo("T7_Safe"));
+    }
+
+    [Fact]
+    public void TheSlateKeepsAWrongFullEquationAndLocksATrayPlaceThatASwapEmptied()
+    {
+        var slate = Lock("T2_Cards", new M5_2_DragNumber { m_MyKey = [-1, -1, -1, -1, -1, -1, 0, 1, 2, 3, 4, 5] }, 12);
+        slate.m_Image = slate.m_Triggers;
+        slate.m_Sprites = [.. Enumerable.Range(0, 6).Select(card => new Picture(40, 60))];
+        slate.Init([]);
+
+        Press(slate, 6, 0);
+        Assert.Equal(0, slate.m_MyKey[0]);
+        Assert.False(slate.m_Image[6].Hittable);
+
+        // 2 3 6 7 8 9 in reading order: full, and wrong.
+        Press(slate, 7, 1, 8, 2, 9, 3, 10, 4, 11, 5);
+        Assert.Equal([0, 1, 2, 3, 4, 5], slate.m_MyKey.Take(6));
+        Assert.False(GameDataManager.IsDo("T2_Cards"));
+
+        slate.LockReset();
+        Assert.All(slate.m_Image, place => Assert.True(place.Hittable));
+        Press(slate, 10, 0, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
+        Assert.True(GameDataManager.IsDo("T2_Cards"));
+    }
+
+    [Fact]
+    public void TheCarvedBoxSetsEveryPartUprightOnAResetEvenWithinAQuickTurn()
+    {
+        var box = Lock("T10_Box", new M5_10_BoxRotate { m_Dir = [1, 1], m_MaxKey = [3, 1], m_MyKey = [0, 0], m_Key = [2, 1] }, 2);
+        box.Init([]);
+
+        Press(box, 0, 1, 1);
+        Assert.Equal(-1, box.m_Dir[1]);
+        Game.Wait(0.05f);
+        box.LockReset();
+        Game.Wait(0.5f);
+        Assert.Equal([0, 0], box.m_MyKey);
+        Assert.Equal([1, 1], box.m_Dir);
+        Assert.Equal([0f, 0f], box.m_Trans.Select(part => part.Angles.Z));
+
+        Press(box, 1);
+        Game.Wait(0.5f);
+        Assert.Equal(270, box.m_Trans[1].Angles.Z, 3);
+        Press(box, 0, 0);
+        Assert.True(GameDataManager.IsDo("T10_Box"));
+    }
+
+    [Fact]
+    public void TheDeckStonesRefuseAStoneThatIsNotNextAndOpenOnTheChartedWalk()
+    {
+        var stones = Lock("T4_Path", new M5_4_RenjuGame { m_MAX_X = 7, m_MAX_Y = 4, m_Key = [0, 1, 2, 9, 16, 17, 18, 11, 4, 5, 6, 13, 20, 27] }, 28);
+        stones.Init([]);
+
+        Press(stones, 9);
+        Assert.Empty(stones.m_MyKey);
+        Press(stones, 8, 9, 2);
+        Assert.Equal([8, 9, 2], stones.m_MyKey);
+        Assert.False(stones.m_Triggers[8].Hittable);
+
+        stones.LockReset();
+        Assert.Equal(7, stones.m_Before);
+        Press(stones, 0, 1, 2, 9, 16, 17, 18, 11, 4, 5, 6, 13, 20, 27);
+        Assert.True(GameDataManager.IsDo("T4_Path"));
+    }
+
+    private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
+    {
+        var placed = Place(key, lockBase);
+        placed.m_OpreationName = key;
+        placed.m_LockOpenSound = "";
+        placed.m_TriggersSound = "";
+        placed.m_Triggers = [.. Enumerable.Range(0, buttons).Select(i => new Node($"button{i}", placed.Node) { Size = new Vector2(50, 50) }.Add(new Image()))];
+        return placed;
+    }
+
+    private static void Press(LockBase lockBase, params int[] buttons)
+    {
+        foreach (var button in buttons)
+            lockBase.Btn_TriggerClick(button);
+    }
+}
