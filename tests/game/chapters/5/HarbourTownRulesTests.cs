@@ -89,6 +89,44 @@ public class HarbourTownRulesTests
         Assert.Equal(path.Length, path.Distinct().Count());
     }
 
+    [Fact]
+    public void TheNewsstandGridJudgesEachColumnAndRowOnItsOwn()
+    {
+        Assert.All(SumGrid.Lines([1, 8, 3, 6, 4, 2, 5, 0, 7]), Assert.True);
+        Assert.Equal([false, false, false, false, false, true], SumGrid.Lines([4, 8, 3, 6, 1, 2, 5, 7, 0]));
+    }
+
+    [Fact]
+    public void TheClockLightsTheEndsOfItsPointersAndTheChartedTurnsLightAllTwelve()
+    {
+        int[,] ends = { { 0, 1 }, { 0, 1 }, { 0, 3 }, { 0, 4 }, { 0, 5 }, { 0, 6 } };
+        Assert.Equal([0, 1, 3, 4, 5, 6], PointerCover.Lit(ends).Index().Where(lamp => lamp.Item).Select(lamp => lamp.Index));
+        Assert.Equal((-30, 0), (PointerCover.StepAngle(12), PointerCover.StepAngle(0)));
+
+        foreach (var (pointer, turns) in new[] { (1, 3), (2, 6), (3, 7), (4, 5), (5, 2) })
+        {
+            for (var i = 0; i < turns; i++)
+                PointerCover.Advance(ends, pointer, 12);
+        }
+
+        Assert.All(PointerCover.Lit(ends), Assert.True);
+        PointerCover.Advance(ends, 4, 12);
+        Assert.Equal((6, 11), (ends[4, 0], ends[4, 1]));
+    }
+
+    [Fact]
+    public void ASeatFlipsBackOnASecondTapAndThePatternMatchesOnlyWhenEverySeatDoes()
+    {
+        var seats = new bool[4];
+        bool[] wanted = [true, false, true, false];
+        SeatPattern.Flip(seats, 0);
+        SeatPattern.Flip(seats, 1);
+        Assert.False(SeatPattern.Matches(seats, wanted));
+        SeatPattern.Flip(seats, 1);
+        SeatPattern.Flip(seats, 2);
+        Assert.True(SeatPattern.Matches(seats, wanted));
+    }
+
     private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
         ? [items]
         : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));

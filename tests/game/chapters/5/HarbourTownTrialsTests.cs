@@ -111,6 +111,41 @@ public class HarbourTownTrialsTests : BootedShell
         Assert.True(GameDataManager.IsDo("T4_Path"));
     }
 
+    [Fact]
+    public void TheNewsstandOpensOnlyByItsLeverAndTheClockSetsItsPointersUprightWithinAQuickTurn()
+    {
+        var grid = Lock("T3_Sudoku", new M5_3_LockSudoku { m_MyKey = [4, 8, 3, 6, 1, 2, 5, 7, 0] }, 9);
+        grid.m_Image = grid.m_Triggers;
+        grid.Init([]);
+        Press(grid, 0, 4, 7, 8);
+        Assert.All(grid.m_Lights, Assert.True);
+        Assert.False(GameDataManager.IsDo("T3_Sudoku"));
+        grid.Btn_Switch();
+        Assert.True(GameDataManager.IsDo("T3_Sudoku"));
+
+        var clock = Lock("T3_Pointers", new M5_3_PointerLight(), 6);
+        clock.m_Trans = [.. clock.m_Triggers.Select(pointer => pointer.Node)];
+        clock.m_Lights = [.. Enumerable.Range(0, 12).Select(hour => new Node($"lamp{hour}", clock.Node).Add(new Image()))];
+        clock.Init([]);
+        Press(clock, 2, 2);
+        Game.Wait(0.05f);
+        clock.LockReset();
+        Game.Wait(0.5f);
+        Assert.All(clock.m_Trans, pointer => Assert.Equal(0, pointer.Angles.Z, 3));
+        Assert.Equal(6, clock.m_MyKey.Count(lit => lit));
+    }
+
+    [Fact]
+    public void TheProjectorsReelsTurnAtAHundredDegreesASecondAndASecondStartDoesNotSpeedThem()
+    {
+        var projector = Place("M5_7_Projector", new M5_7_PanelProjector());
+        projector.m_Rotates = [new Node("reel", projector.Node)];
+        projector.PlayAnim();
+        projector.PlayAnim();
+        Game.Wait(0.5f);
+        Assert.InRange(projector.m_Rotates[0].Angles.Z, 40, 60);
+    }
+
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
     {
         var placed = Place(key, lockBase);
