@@ -127,6 +127,47 @@ public class HarbourTownRulesTests
         Assert.True(SeatPattern.Matches(seats, wanted));
     }
 
+    [Fact]
+    public void TheCatchWindowStopsAtItsLimitsAndAFishAtTheEdgeTurnsBackWhateverItsClockSays()
+    {
+        var line = new FishingLine { ChangeTime = 100 };
+        for (var i = 0; i < 400; i++)
+            line.Step(0.05f, holding: true, () => 100);
+        Assert.Equal(FishingLine.WindowLimit, line.Window);
+
+        line = new FishingLine { Fish = 310, Direction = 1, ChangeTime = 100 };
+        line.Step(0.01f, holding: false, () => 100);
+        Assert.Equal(-1, line.Direction);
+        Assert.True(line.Fish < 310);
+    }
+
+    [Fact]
+    public void AFishClockThatLandsOnNoughtStillTurnsTheFish()
+    {
+        var line = new FishingLine { ChangeTime = 0.5f, Direction = 1 };
+        line.Step(0.5f, holding: false, () => 1);
+        Assert.Equal((-1, 1f), (line.Direction, line.ChangeTime));
+    }
+
+    [Fact]
+    public void TheGaugeFillsInEighteenSecondsOfTheFishInTheWindowAndDrainsNoFurtherThanEmpty()
+    {
+        var line = new FishingLine { FishSpeed = 0, SliderSpeed = 0, ChangeTime = 1000 };
+        var frames = 0;
+        while (!line.Caught && frames < 10000)
+        {
+            line.Step(0.05f, holding: false, () => 1000);
+            frames++;
+        }
+
+        Assert.InRange(frames * 0.05f, 17.9f, 18.1f);
+        Assert.Equal(-360, line.Progress);
+
+        line = new FishingLine { Fish = 200, FishSpeed = 0, SliderSpeed = 0, ChangeTime = 1000 };
+        line.Step(0.05f, holding: false, () => 1000);
+        Assert.Equal((false, 0f), (line.InArea, line.Progress));
+    }
+
     private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
         ? [items]
         : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));
