@@ -168,6 +168,18 @@ public class HarbourTownRulesTests
         Assert.Equal((false, 0f), (line.InArea, line.Progress));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 40, 0)]
+    [InlineData(0, 40, 0, 0, 1)]
+    [InlineData(40, 0, 0, 0, 2)]
+    [InlineData(0, 0, 40, 0, 3)]
+    [InlineData(0, 0, 10, 10, -1)]
+    [InlineData(0, 0, 60, -25, 1)]
+    [InlineData(0, 0, 30, 30, 0)]
+    public void ASwipeFavoursTheVerticalOnATieAndOnceItsVerticalPartReachesTheOffset(
+        float beginX, float beginY, float endX, float endY, int direction) =>
+        Assert.Equal(direction, TideBoard.SwipeDirection(new(beginX, beginY), new(endX, endY), 25));
+
     private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
         ? [items]
         : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));

@@ -146,6 +146,46 @@ public class HarbourTownTrialsTests : BootedShell
         Assert.InRange(projector.m_Rotates[0].Angles.Z, 40, 60);
     }
 
+    [Fact]
+    public void TheTideBoardsPieceStopsAtAWallFallsThroughAHoleAndIsPutBackByAResetEvenMidSlide()
+    {
+        // One line of four cells: a hole below the first, the goal at the last.
+        var board = Lock("T5_Tide", new M5_5_StopBlock { m_OffsetX = 100, m_OffsetY = 100, m_Max_X = 4, m_Max_Y = 1, End_X = 3 }, 0);
+        board.m_Chess = new Node("piece", board.Node);
+        board.TriggerBlock =
+        [
+            Cell(board, 0, right: 1, bottom: 2),
+            Cell(board, 1, left: 1, right: 1),
+            Cell(board, 2, left: 1, right: 1),
+            Cell(board, 3, left: 1),
+        ];
+        board.Init([]);
+
+        board.Btn_TriggerClick(2);
+        Assert.Equal((0, false), (board.Cur_X, board.isMove));
+
+        board.Btn_TriggerClick(3);
+        Game.Wait(0.15f);
+        board.LockReset();
+        Game.Wait(0.5f);
+        Assert.Equal((0, false), (board.Cur_X, board.isMove));
+        Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+
+        board.Btn_TriggerClick(1);
+        Assert.True(Root.CantClick);
+        Game.Wait(1.2f);
+        Assert.False(Root.CantClick);
+        Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+
+        board.Btn_TriggerClick(3);
+        Game.Wait(1);
+        Assert.True(GameDataManager.IsDo("T5_Tide"));
+        Assert.Equal(new Vector2(300, 0), board.m_Chess.AnchoredPosition);
+    }
+
+    private static M5_5_BlockItem Cell(LockBase board, int x, int left = 0, int right = 0, int bottom = 0) =>
+        new Node($"cell{x}", board.Node).Add(new M5_5_BlockItem { Block_X = x, m_DirLeft = left, m_DirRight = right, m_DirBottom = bottom });
+
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
     {
         var placed = Place(key, lockBase);
