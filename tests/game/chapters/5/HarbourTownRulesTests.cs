@@ -180,6 +180,14 @@ public class HarbourTownRulesTests
         float beginX, float beginY, float endX, float endY, int direction) =>
         Assert.Equal(direction, TideBoard.SwipeDirection(new(beginX, beginY), new(endX, endY), 25));
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    [InlineData(7, -1)]
+    public void AChurchSwitchAtOrBelowNoughtTurnsOnAndAnyOtherTurnsOff(int state, int flipped) =>
+        Assert.Equal(flipped, ChurchSwitch.Flipped(state));
+
     private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
         ? [items]
         : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));

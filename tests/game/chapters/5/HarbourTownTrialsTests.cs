@@ -186,6 +186,33 @@ public class HarbourTownTrialsTests : BootedShell
     private static M5_5_BlockItem Cell(LockBase board, int x, int left = 0, int right = 0, int bottom = 0) =>
         new Node($"cell{x}", board.Node).Add(new M5_5_BlockItem { Block_X = x, m_DirLeft = left, m_DirRight = right, m_DirBottom = bottom });
 
+    [Fact]
+    public void TheChurchGateRisesOnlyWithTheWaterShutAndTheWaterBackOnDrownsTheMonsterAtOnce()
+    {
+        var church = Place("M5_9_教堂", new MPanel5_9());
+        church.InitImages();
+        church.Btn_SwitchGate();
+        Assert.Equal(-1, ChurchSwitch.Read("M5_9_Gate"));
+
+        church.Btn_SwitchWater();
+        church.Btn_SwitchGate();
+        Assert.Equal((1, 1), (ChurchSwitch.Read("M5_9_Water"), ChurchSwitch.Read("M5_9_Gate")));
+        Assert.True(GameDataManager.IsDo("M5_9_抬起栅栏"));
+
+        GameDataManager.SaveDo("M5_9_MonsterEscape");
+        church.Btn_SwitchGate();
+        Assert.Equal(1, ChurchSwitch.Read("M5_9_Gate"));
+        church.Btn_SwitchWater();
+        Assert.Equal(-1, ChurchSwitch.Read("M5_9_Water"));
+        Assert.True(GameDataManager.IsDo("M5_9_KillMonster"));
+        Assert.False(church.MonsterEscape());
+
+        church.Btn_Fire();
+        church.M5_Btn_OpenPanelByName("");
+        Assert.False(church.isEnding);
+        Assert.True(GameDataManager.IsDo("QZ_M5_10_Item_8"));
+    }
+
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
     {
         var placed = Place(key, lockBase);
