@@ -188,6 +188,18 @@ public class HarbourTownRulesTests
     public void AChurchSwitchAtOrBelowNoughtTurnsOnAndAnyOtherTurnsOff(int state, int flipped) =>
         Assert.Equal(flipped, ChurchSwitch.Flipped(state));
 
+    [Fact]
+    public void AnArrowPhaseIsJudgedAtEachTurnsEndWithTheCountsOfThatMoment()
+    {
+        Assert.Equal([1, 2, 3, 4, 5, 5], Enumerable.Range(0, 6).Select(ArrowPhases.Needed));
+        Assert.Equal((2, 3), ArrowPhases.Cell(13));
+
+        // Two right tiles tapped within one turn in phase 2: the first turn's end counts one of two and fails, the second wins.
+        Assert.Equal(PhaseResult.Failed, ArrowPhases.Judge(turned: 2, right: 1, needed: 2));
+        Assert.Equal(PhaseResult.Won, ArrowPhases.Judge(turned: 2, right: 2, needed: 2));
+        Assert.Equal(PhaseResult.Waiting, ArrowPhases.Judge(turned: 1, right: 1, needed: 2));
+    }
+
     private static IEnumerable<int[]> Permutations(int[] items) => items.Length <= 1
         ? [items]
         : items.SelectMany(item => Permutations([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));

@@ -213,6 +213,34 @@ public class HarbourTownTrialsTests : BootedShell
         Assert.True(GameDataManager.IsDo("QZ_M5_10_Item_8"));
     }
 
+    [Fact]
+    public void TheArrowPanelIdlesWithoutItsSecondBatteryAndFailsAPhaseOnAWrongTile()
+    {
+        var panel = Lock("T8_Arrows", new M5_ArrowPoint(), 25);
+        panel.m_Flips = panel.m_Triggers;
+        panel.m_Slider = [new Node("bar", panel.Node).Add(new Image()), new Node("fill", panel.Node).Add(new Image())];
+        panel.Init([]);
+        panel.Node.Active = true;
+        Game.Wait(3);
+        Assert.Empty(panel.m_Randoms);
+
+        GameDataManager.SaveDo("OP_安装电池2");
+        panel.Node.Active = false;
+        panel.Node.Active = true;
+        Game.Wait(2);
+        var target = Assert.Single(panel.m_Randoms);
+        panel.Btn_TriggerClick((target + 1) % 25);
+        panel.Btn_TriggerClick(target);
+        Game.Wait(0.5f);
+        Assert.Equal(0, panel.PhaseIndex);
+
+        Game.Wait(4);
+        target = Assert.Single(panel.m_Randoms);
+        panel.Btn_TriggerClick(target);
+        Game.Wait(0.5f);
+        Assert.Equal(1, panel.PhaseIndex);
+    }
+
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
     {
         var placed = Place(key, lockBase);
