@@ -1,0 +1,71 @@
+namespace QZ;
+
+/// <summary>The tin toy on the road: its buttons must be pressed in the order that the traffic lights blink.</summary>
+public class M5_1_Toy : LockBase
+{
+    /// <summary>The answer: button indices as digits.</summary>
+    public string m_Key = "";
+
+    public string m_MyKey { get; private set; } = "";
+
+    /// <summary>One light a button, which blinks when it is pressed.</summary>
+    public Image[] m_Lights = [];
+
+    public bool Reseting { get; private set; }
+
+    public override void OpenInit()
+    {
+        foreach (var light in m_Lights)
+            light.Alpha = 1;
+        RayCastImages(m_Triggers, false);
+        base.OpenInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_LockOpend || Reseting || index < 0 || index >= m_Triggers.Length)
+            return;
+
+        PlayTriggersSound();
+        (m_MyKey, var result) = ButtonSequence.Press(m_MyKey, index, m_Key);
+        if (m_Lights.ElementAtOrDefault(index) is { } light)
+        {
+            Tween.CompleteAll(light);
+            light.TweenAlpha(1, 0.1f).Looped(2, LoopKind.Yoyo);
+        }
+
+        if (result == SequenceResult.Open)
+            LockOpen();
+        else if (result == SequenceResult.Wrong)
+            Fail();
+    }
+
+    public override void LockOpen()
+    {
+        if (m_LockOpend)
+            return;
+
+        foreach (var light in m_Lights)
+        {
+            Tween.CompleteAll(light);
+            light.TweenAlpha(1, 0.1f);
+        }
+
+        RayCastImages(m_Triggers, false);
+        base.LockOpen();
+    }
+
+    public override void LockReset()
+    {
+        if (!Reseting && !m_LockOpend)
+            Fail();
+    }
+
+    // Every button dips to black twice and takes no presses until it is back.
+    private void Fail()
+    {
+        Reseting = true;
+        m_MyKey = "";
+        FlashRefusal(m_Triggers, () => Reseting = false);
+    }
+}

@@ -1,0 +1,259 @@
+using QZ;
+using TenthDoor.Game.Tests.Shell;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>Chapter 5's locks at work on boards built by hand.</summary>
+public class HarbourTownTrialsTests : BootedShell
+{
+    [Fact]
+    public void TheToyFlashesAWrongEntryAwayTakesNoPressMeanwhileAndOnceOpenTakesNoneAtAll()
+    {
+        var toy = Lock("T1_Toy", new M5_1_Toy { m_Key = "021" }, 3);
+        toy.m_Lights = [.. toy.m_Triggers.Select(button => new Node("light", button.Node).Add(new Image { Alpha = 0 }))];
+        toy.Init([]);
+
+        Press(toy, 0, 1, 2);
+        Assert.Equal(("", true), (toy.m_MyKey, toy.Reseting));
+        Assert.All(toy.m_Triggers, button => Assert.False(button.Hittable));
+        toy.LockReset();
+        Game.Wait(1);
+        Assert.Equal(("", false), (toy.m_MyKey, toy.Reseting));
+        Assert.All(toy.m_Triggers, button => Assert.True(button.Hittable));
+
+        Press(toy, 0, 2, 1);
+        Game.Wait(0.5f);
+        Assert.True(GameDataManager.IsDo("T1_Toy"));
+        Assert.All(toy.m_Lights, light => Assert.Equal(1, light.Alpha));
+        Press(toy, 0);
+        Assert.Equal("021", toy.m_MyKey);
+    }
+
+    [Fact]
+    public void TheSafeCountsEachButtonOnceAnAttemptAndFreesThemAllAfterAMiss()
+    {
+        var safe = Lock("T7_Safe", new M5_7_SafeBox { m_Key = "201" }, 3);
+        safe.m_Effects = [.. safe.m_Triggers.Select(button => new Node("mark", button.Node).Add(new Image { Alpha = 0 }))];
+        safe.Init([]);
+
+        Press(safe, 1, 1);
+        Assert.Equal("1", safe.m_MyKey);
+        Press(safe, 0, 2);
+        Assert.Equal("", safe.m_MyKey);
+        Assert.All(safe.m_Effects, mark => Assert.Equal(0, mark.Alpha));
+        Game.Wait(1);
+        Assert.All(safe.m_Triggers, button => Assert.True(button.Hittable));
+
+        Press(safe, 2, 0, 1);
+        Assert.True(GameDataManager.IsDo("T7_Safe"));
+    }
+
+    [Fact]
+    public void TheSlateKeepsAWrongFullEquationAndLocksATrayPlaceThatASwapEmptied()
+    {
+        var slate = Lock("T2_Cards", new M5_2_DragNumber { m_MyKey = [-1, -1, -1, -1, -1, -1, 0, 1, 2, 3, 4, 5] }, 12);
+        slate.m_Image = slate.m_Triggers;
+        slate.m_Sprites = [.. Enumerable.Range(0, 6).Select(card => new Picture(40, 60))];
+        slate.Init([]);
+
+        Press(slate, 6, 0);
+        Assert.Equal(0, slate.m_MyKey[0]);
+        Assert.False(slate.m_Image[6].Hittable);
+
+        // 2 3 6 7 8 9 in reading order: full, and wrong.
+        Press(slate, 7, 1, 8, 2, 9, 3, 10, 4, 11, 5);
+        Assert.Equal([0, 1, 2, 3, 4, 5], slate.m_MyKey.Take(6));
+        Assert.False(GameDataManager.IsDo("T2_Cards"));
+
+        slate.LockReset();
+        Assert.All(slate.m_Image, place => Assert.True(place.Hittable));
+        Press(slate, 10, 0, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
+        Assert.True(GameDataManager.IsDo("T2_Cards"));
+    }
+
+    [Fact]
+    public void TheCarvedBoxSetsEveryPartUprightOnAResetEvenWithinAQuickTurn()
+    {
+        var box = Lock("T10_Box", new M5_10_BoxRotate { m_Dir = [1, 1], m_MaxKey = [3, 1], m_MyKey = [0, 0], m_Key = [2, 1] }, 2);
+        box.Init([]);
+
+        Press(box, 0, 1, 1);
+        Assert.Equal(-1, box.m_Dir[1]);
+        Game.Wait(0.05f);
+        box.LockReset();
+        Game.Wait(0.5f);
+        Assert.Equal([0, 0], box.m_MyKey);
+        Assert.Equal([1, 1], box.m_Dir);
+        Assert.Equal([0f, 0f], box.m_Trans.Select(part => part.Angles.Z));
+
+        Press(box, 1);
+        Game.Wait(0.5f);
+        Assert.Equal(270, box.m_Trans[1].Angles.Z, 3);
+        Press(box, 0, 0);
+        Assert.True(GameDataManager.IsDo("T10_Box"));
+    }
+
+    [Fact]
+    public void TheDeckStonesRefuseAStoneThatIsNotNextAndOpenOnTheChartedWalk()
+    {
+        var stones = Lock("T4_Path", new M5_4_RenjuGame { m_MAX_X = 7, m_MAX_Y = 4, m_Key = [0, 1, 2, 9, 16, 17, 18, 11, 4, 5, 6, 13, 20, 27] }, 28);
+        stones.Init([]);
+
+        Press(stones, 9);
+        Assert.Empty(stones.m_MyKey);
+        Press(stones, 8, 9, 2);
+        Assert.Equal([8, 9, 2], stones.m_MyKey);
+        Assert.False(stones.m_Triggers[8].Hittable);
+
+        stones.LockReset();
+        Assert.Equal(7, stones.m_Before);
+        Press(stones, 0, 1, 2, 9, 16, 17, 18, 11, 4, 5, 6, 13, 20, 27);
+        Assert.True(GameDataManager.IsDo("T4_Path"));
+    }
+
+    [Fact]
+    public void TheNewsstandOpensOnlyByItsLeverAndTheClockSetsItsPointersUprightWithinAQuickTurn()
+    {
+        var grid = Lock("T3_Sudoku", new M5_3_LockSudoku { m_MyKey = [4, 8, 3, 6, 1, 2, 5, 7, 0] }, 9);
+        grid.m_Image = grid.m_Triggers;
+        grid.Init([]);
+        Press(grid, 0, 4, 7, 8);
+        Assert.All(grid.m_Lights, Assert.True);
+        Assert.False(GameDataManager.IsDo("T3_Sudoku"));
+        grid.Btn_Switch();
+        Assert.True(GameDataManager.IsDo("T3_Sudoku"));
+
+        var clock = Lock("T3_Pointers", new M5_3_PointerLight(), 6);
+        clock.m_Trans = [.. clock.m_Triggers.Select(pointer => pointer.Node)];
+        clock.m_Lights = [.. Enumerable.Range(0, 12).Select(hour => new Node($"lamp{hour}", clock.Node).Add(new Image()))];
+        clock.Init([]);
+        Press(clock, 2, 2);
+        Game.Wait(0.05f);
+        clock.LockReset();
+        Game.Wait(0.5f);
+        Assert.All(clock.m_Trans, pointer => Assert.Equal(0, pointer.Angles.Z, 3));
+        Assert.Equal(6, clock.m_MyKey.Count(lit => lit));
+    }
+
+    [Fact]
+    public void TheProjectorsReelsTurnAtAHundredDegreesASecondAndASecondStartDoesNotSpeedThem()
+    {
+        var projector = Place("M5_7_Projector", new M5_7_PanelProjector());
+        projector.m_Rotates = [new Node("reel", projector.Node)];
+        projector.PlayAnim();
+        projector.PlayAnim();
+        Game.Wait(0.5f);
+        Assert.InRange(projector.m_Rotates[0].Angles.Z, 40, 60);
+    }
+
+    [Fact]
+    public void TheTideBoardsPieceStopsAtAWallFallsThroughAHoleAndIsPutBackByAResetEvenMidSlide()
+    {
+        // One line of four cells: a hole below the first, the goal at the last.
+        var board = Lock("T5_Tide", new M5_5_StopBlock { m_OffsetX = 100, m_OffsetY = 100, m_Max_X = 4, m_Max_Y = 1, End_X = 3 }, 0);
+        board.m_Chess = new Node("piece", board.Node);
+        board.TriggerBlock =
+        [
+            Cell(board, 0, right: 1, bottom: 2),
+            Cell(board, 1, left: 1, right: 1),
+            Cell(board, 2, left: 1, right: 1),
+            Cell(board, 3, left: 1),
+        ];
+        board.Init([]);
+
+        board.Btn_TriggerClick(2);
+        Assert.Equal((0, false), (board.Cur_X, board.isMove));
+
+        board.Btn_TriggerClick(3);
+        Game.Wait(0.15f);
+        board.LockReset();
+        Game.Wait(0.5f);
+        Assert.Equal((0, false), (board.Cur_X, board.isMove));
+        Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+
+        board.Btn_TriggerClick(1);
+        Assert.True(Root.CantClick);
+        Game.Wait(1.2f);
+        Assert.False(Root.CantClick);
+        Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+
+        board.Btn_TriggerClick(3);
+        Game.Wait(1);
+        Assert.True(GameDataManager.IsDo("T5_Tide"));
+        Assert.Equal(new Vector2(300, 0), board.m_Chess.AnchoredPosition);
+    }
+
+    private static M5_5_BlockItem Cell(LockBase board, int x, int left = 0, int right = 0, int bottom = 0) =>
+        new Node($"cell{x}", board.Node).Add(new M5_5_BlockItem { Block_X = x, m_DirLeft = left, m_DirRight = right, m_DirBottom = bottom });
+
+    [Fact]
+    public void TheChurchGateRisesOnlyWithTheWaterShutAndTheWaterBackOnDrownsTheMonsterAtOnce()
+    {
+        var church = Place("M5_9_教堂", new MPanel5_9());
+        church.InitImages();
+        church.Btn_SwitchGate();
+        Assert.Equal(-1, ChurchSwitch.Read("M5_9_Gate"));
+
+        church.Btn_SwitchWater();
+        church.Btn_SwitchGate();
+        Assert.Equal((1, 1), (ChurchSwitch.Read("M5_9_Water"), ChurchSwitch.Read("M5_9_Gate")));
+        Assert.True(GameDataManager.IsDo("M5_9_抬起栅栏"));
+
+        GameDataManager.SaveDo("M5_9_MonsterEscape");
+        church.Btn_SwitchGate();
+        Assert.Equal(1, ChurchSwitch.Read("M5_9_Gate"));
+        church.Btn_SwitchWater();
+        Assert.Equal(-1, ChurchSwitch.Read("M5_9_Water"));
+        Assert.True(GameDataManager.IsDo("M5_9_KillMonster"));
+        Assert.False(church.MonsterEscape());
+
+        church.Btn_Fire();
+        church.M5_Btn_OpenPanelByName("");
+        Assert.False(church.isEnding);
+        Assert.True(GameDataManager.IsDo("QZ_M5_10_Item_8"));
+    }
+
+    [Fact]
+    public void TheArrowPanelIdlesWithoutItsSecondBatteryAndFailsAPhaseOnAWrongTile()
+    {
+        var panel = Lock("T8_Arrows", new M5_ArrowPoint(), 25);
+        panel.m_Flips = panel.m_Triggers;
+        panel.m_Slider = [new Node("bar", panel.Node).Add(new Image()), new Node("fill", panel.Node).Add(new Image())];
+        panel.Init([]);
+        panel.Node.Active = true;
+        Game.Wait(3);
+        Assert.Empty(panel.m_Randoms);
+
+        GameDataManager.SaveDo("OP_安装电池2");
+        panel.Node.Active = false;
+        panel.Node.Active = true;
+        Game.Wait(2);
+        var target = Assert.Single(panel.m_Randoms);
+        panel.Btn_TriggerClick((target + 1) % 25);
+        panel.Btn_TriggerClick(target);
+        Game.Wait(0.5f);
+        Assert.Equal(0, panel.PhaseIndex);
+
+        Game.Wait(4);
+        target = Assert.Single(panel.m_Randoms);
+        panel.Btn_TriggerClick(target);
+        Game.Wait(0.5f);
+        Assert.Equal(1, panel.PhaseIndex);
+    }
+
+    private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
+    {
+        var placed = Place(key, lockBase);
+        placed.m_OpreationName = key;
+        placed.m_LockOpenSound = "";
+        placed.m_TriggersSound = "";
+        placed.m_Triggers = [.. Enumerable.Range(0, buttons).Select(i => new Node($"button{i}", placed.Node) { Size = new Vector2(50, 50) }.Add(new Image()))];
+        return placed;
+    }
+
+    private static void Press(LockBase lockBase, params int[] buttons)
+    {
+        foreach (var button in buttons)
+            lockBase.Btn_TriggerClick(button);
+    }
+}
