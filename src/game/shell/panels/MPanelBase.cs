@@ -34,7 +34,31 @@ public class MPanelBase : PanelBase
             Complete();
     }
 
-    public override void Open()
+    public override void Open() => OpenRoom();
+
+    /// <summary>
+    /// Ends a chapter's opening film: under a black the head-up display and the inventory come and the film goes, and the room
+    /// opens once the black has lifted. The fade lets the pointer through as it begins, so the room takes it only after.
+    /// </summary>
+    protected void EnterAfterFilm(Node film, [AssetId(IdKind.Dialogue)] string? arrivalChat = null)
+    {
+        UIRoot.Instance.ShowBlackEx(1, () =>
+        {
+            Window_Common.OpenWindow();
+            Window_Bag.OpenWindow();
+            film.Active = false;
+            CanTouch = false;
+            UIRoot.Instance.HideBlackEx(1, () =>
+            {
+                CanTouch = true;
+                if (arrivalChat is not null)
+                    ShowChat(arrivalChat);
+                OpenRoom();
+            });
+        });
+    }
+
+    private void OpenRoom()
     {
         base.Open();
         SaveDo(m_OperationName + "Open");

@@ -38,19 +38,6 @@ public class M3_1_MPanel : MPanelBase
     private void Arrive()
     {
         SaveDo(Arrived);
-        UIRoot.Instance.ShowBlackEx(1, () =>
-        {
-            Window_Common.OpenWindow();
-            Window_Bag.OpenWindow();
-            m_AnimGo.Active = false;
-
-            // The fade lets the pointer through as it begins; the room takes it only once the black has gone.
-            CanTouch = false;
-            UIRoot.Instance.HideBlackEx(1, () =>
-            {
-                CanTouch = true;
-                base.Open();
-            });
-        });
+        EnterAfterFilm(m_AnimGo);
     }
 }

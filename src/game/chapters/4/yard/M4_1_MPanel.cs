@@ -44,20 +44,6 @@ public class M4_1_MPanel : MPanelBase
     private void Arrive()
     {
         SaveDo(Arrived);
-        UIRoot.Instance.ShowBlackEx(1, () =>
-        {
-            Window_Common.OpenWindow();
-            Window_Bag.OpenWindow();
-            m_AnimGo.Active = false;
-
-            // The fade lets the pointer through as it begins; the yard takes it only once the black has gone.
-            CanTouch = false;
-            UIRoot.Instance.HideBlackEx(1, () =>
-            {
-                CanTouch = true;
-                ShowChat("C4001");
-                base.Open();
-            });
-        });
+        EnterAfterFilm(m_AnimGo, "C4001");
     }
 }
