@@ -9,7 +9,7 @@ public sealed class ContentModel
     public ContentModel(PackOptions options)
     {
         Report = new Report(options.Lenient);
-        Files = new ContentFiles(options.Content, options.Include);
+        Files = new ContentFiles(options.Content, options.Include, options.Unfinished);
         Tables = new Tables(Ids);
         var cache = Cache = new ResultCache(options.Cache);
         foreach (var stray in Files.All.Where(

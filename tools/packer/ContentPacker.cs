@@ -20,7 +20,7 @@ public static class ContentPacker
     public static Report Pack(PackOptions options, string output)
     {
         var stampPath = Path.Combine(output, StampFile);
-        var files = new ContentFiles(options.Content, options.Include);
+        var files = new ContentFiles(options.Content, options.Include, options.Unfinished);
         var inputs = Describe([
             .. files.All.Select(file => file.Path),
             .. Code(options).Select(assembly => assembly.Location),

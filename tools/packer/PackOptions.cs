@@ -11,6 +11,12 @@ public sealed record PackOptions(params IReadOnlyList<string> Content)
     /// <summary>Unknown ids and node names are warnings, and what mentions them is left out.</summary>
     public bool Lenient { get; init; } = Environment.GetEnvironmentVariable("TENTH_DOOR_LENIENT") == "1";
 
+    /// <summary>
+    /// Packs whole the chapters whose <c>chapter.yaml</c> says <c>unfinished: true</c>. Without it only their items, texts, sounds
+    /// and definitions are packed, so the game ends before them and checks of the other chapters see their ids.
+    /// </summary>
+    public bool Unfinished { get; init; } = Environment.GetEnvironmentVariable("TENTH_DOOR_UNFINISHED") == "1";
+
     /// <summary>Which files to take, if not all.</summary>
     public Func<ContentFile, bool>? Include { get; init; }
 

@@ -16,7 +16,7 @@ public sealed class WalkthroughTests
     [Fact]
     public void TheContentKeepsTheRulesOfFairAuthoring()
     {
-        var options = new PackOptions(Repository.Content) { Cache = Repository.PackCache, Lenient = false };
+        var options = new PackOptions(Repository.Content) { Cache = Repository.PackCache, Lenient = false, Unfinished = false };
         Assert.Empty(ContentCheck.Run(options, Path.Combine(Repository.Root, "artifacts", "checked"), Repository.ChapterCode));
     }
 

@@ -40,6 +40,25 @@ public sealed class ChapterTests : PackerTest
     }
 
     [Fact]
+    public void AnUnfinishedChapterKeepsOnlyItsItemsAndTextsUnlessAskedForWhole()
+    {
+        Write("chapter1/chapter.yaml", "unfinished: true\ncomponents: [Probe]");
+        Write("chapter1/01-hall/items.svg", Svg(Squares("key")));
+        Write("chapter1/01-hall/text.yaml", $"items: {{ key: {{ {Words} }} }}");
+        Write("chapter1/walkthrough/010.yaml", "- { done: First, in: M1_1, do: [tap lid] }");
+
+        Options = Options with { Unfinished = false };
+        Pack();
+        Assert.Null(Load<Template>("chapter1_prefab", "Mission1"));
+        Assert.NotNull(Load<Picture>("chapter1_textures", "key"));
+
+        Options = Options with { Unfinished = true };
+        Pack();
+        Assert.Equal(["M1_1", "alcove", "M1_2"],
+            Load<Template>("chapter1_prefab", "Mission1")!.Instantiate(null).Children.Select(node => node.Name));
+    }
+
+    [Fact]
     public void TextsItemsAndHintsBecomeTablesAndPictures()
     {
         Write("shared/items.svg", Svg(Squares("key")));

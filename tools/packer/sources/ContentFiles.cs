@@ -5,8 +5,12 @@ public sealed class ContentFiles
 {
     private readonly SortedDictionary<string, ContentFile> files = new(StringComparer.Ordinal);
 
+    /// <summary>The key of a chapter's <c>chapter.yaml</c> that marks it as still being written.</summary>
+    public const string UnfinishedKey = "unfinished";
+
     /// <param name="include">Which paths to take, if not all.</param>
-    public ContentFiles(IEnumerable<string> folders, Func<ContentFile, bool>? include = null)
+    /// <param name="unfinished">Whether to take the rooms, drawings and walkthrough of chapters marked unfinished.</param>
+    public ContentFiles(IEnumerable<string> folders, Func<ContentFile, bool>? include = null, bool unfinished = false)
     {
         foreach (var folder in folders.Select(Path.GetFullPath))
         {
@@ -17,6 +21,9 @@ public sealed class ContentFiles
                     files[file.Key] = file;
             }
         }
+
+        if (!unfinished)
+            LeaveOutUnfinished();
     }
 
     public IEnumerable<ContentFile> All => files.Values;
@@ -39,4 +46,29 @@ public sealed class ContentFiles
 
         return files.GetValueOrDefault(string.Join('/', steps));
     }
+
+    /// <summary>
+    /// Keeps of an unfinished chapter what other chapters and the packed items may need (items, texts, sounds, definitions) and
+    /// leaves out its rooms, their drawings and its walkthrough, so that the game holds no such chapter.
+    /// </summary>
+    private void LeaveOutUnfinished()
+    {
+        foreach (var head in files.Values.Where(IsChapterHead).ToList())
+        {
+            if (head.ReadYaml().Map[UnfinishedKey]?.Flag != true)
+                continue;
+            foreach (var file in files.Values.Where(file => file.Area == head.Area && IsRoomPart(file)).ToList())
+                files.Remove(file.Key);
+        }
+    }
+
+    private static bool IsChapterHead(ContentFile file) =>
+        file is { Chapter: not null, Name: "chapter", Role: FileRole.View } && file.Folder == file.Area;
+
+    private static bool IsRoomPart(ContentFile file) => file.Role switch
+    {
+        FileRole.View or FileRole.Walkthrough => true,
+        FileRole.Drawing => !(file.Name == "items" || file.Name.EndsWith("-items")),
+        _ => false,
+    };
 }

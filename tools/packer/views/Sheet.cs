@@ -30,7 +30,7 @@ internal sealed partial record Sheet(ContentFile File, string Name, YamlMap Keys
         if (file.Role == FileRole.Piece)
             return new Sheet(file, file.Name, keys);
 
-        var view = new Sheet(file, keys["name"]?.Text ?? file.Name, keys.Without("name", "template"))
+        var view = new Sheet(file, keys["name"]?.Text ?? file.Name, keys.Without("name", "template", ContentFiles.UnfinishedKey))
         {
             IsTemplate = keys["template"]?.Flag ?? file.Chapter is null,
         };
