@@ -59,4 +59,83 @@ public class HalcyonTrialsTests : BootedShell
         Assert.True(pop.Node.Active);
         Assert.Equal(0, pop.MoveWaterTrans!.Alpha);
     }
+
+    [Fact]
+    public void TheCageTurnsOnlyTheSelectedStripWrapsBothWaysAndCanOpenOnTheSelectionButtonAlone()
+    {
+        var cage = Lock("T1_Cage", new M6_1_LockCage { m_SliderKey = [9, 1], m_ItemSpace = 30 }, 2);
+        cage.m_ContentTrans = [new Node("strip0", cage.Node), new Node("strip1", cage.Node)];
+        cage.m_ClockItems = [.. cage.m_ContentTrans.Select(strip => new Node("marker", strip).Add(new M6_6_ClockItem()))];
+        foreach (var marker in cage.m_ClockItems)
+            marker.m_ColorTexts = [new Node("text", marker.Node).Add(new Image())];
+        cage.Init([]);
+        Assert.Equal([Color.White, Color.Black], cage.m_ClockItems.Select(marker => marker.m_ColorTexts[0].Color));
+
+        Press(cage, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1);
+        Assert.Equal([1, 0], cage.m_MySliderKey);
+        Press(cage, 0, 1, 0, 0);
+        Assert.Equal([1, 1], cage.m_MySliderKey);
+        Assert.Equal(1, cage.m_Select);
+        Press(cage, 0, 1, 1, 1, 1, 1, 1, 1);
+        Assert.False(GameDataManager.IsDo("T1_Cage"));
+        Press(cage, 1);
+        Assert.True(GameDataManager.IsDo("T1_Cage"));
+        Press(cage, 1, 0);
+        Assert.Equal([9, 1], cage.m_MySliderKey);
+        Assert.Equal(0, cage.m_Select);
+
+        var open = Lock("T1_Open", new M6_1_LockCage { m_SliderKey = [0], m_ContentTrans = [new Node("strip")] }, 2);
+        open.m_ClockItems = [new Node("marker").Add(new M6_6_ClockItem())];
+        open.Init([]);
+        Press(open, 0);
+        Assert.True(GameDataManager.IsDo("T1_Open"));
+    }
+
+    [Fact]
+    public void TheDialsTurnAQuarterBackAfterAResetMidTurnAndIgnoreTapsWhileTheLampsLight()
+    {
+        var dials = Lock("T1_Dials", new M6_1_RotateLight { m_MaxKey = 4, m_Key = [1, 3] }, 2);
+        dials.m_Trans = [.. dials.m_Triggers.Select(trigger => trigger.Node)];
+        dials.m_Lights = [new Node("lamp", dials.Node).Add(new Image { Alpha = 0 })];
+        dials.Init([]);
+
+        Press(dials, 0, 0, 0, 0);
+        Game.Wait(0.5f);
+        Assert.Equal(0, dials.m_MyKey[0]);
+        Assert.Equal(0, Turned(dials.m_Trans[0]), 3);
+
+        Press(dials, 1);
+        dials.LockReset();
+        Game.Wait(0.5f);
+        Assert.Equal(0, Turned(dials.m_Trans[1]), 3);
+
+        Press(dials, 0, 1, 1);
+        Game.Wait(0.5f);
+        Assert.Equal(270, Turned(dials.m_Trans[0]), 1);
+        Press(dials, 1, 0);
+        Game.Wait(0.5f);
+        Assert.Equal([1, 3], dials.m_MyKey);
+        Assert.False(GameDataManager.IsDo("T1_Dials"));
+        Game.Wait(1);
+        Assert.True(GameDataManager.IsDo("T1_Dials"));
+        Assert.Equal(1, dials.m_Lights[0].Alpha);
+    }
+
+    private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
+
+    private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
+    {
+        var placed = Place(key, lockBase);
+        placed.m_OpreationName = key;
+        placed.m_LockOpenSound = "";
+        placed.m_TriggersSound = "";
+        placed.m_Triggers = [.. Enumerable.Range(0, buttons).Select(i => new Node($"button{i}", placed.Node) { Size = new Vector2(50, 50) }.Add(new Image()))];
+        return placed;
+    }
+
+    private static void Press(LockBase lockBase, params int[] buttons)
+    {
+        foreach (var button in buttons)
+            lockBase.Btn_TriggerClick(button);
+    }
 }

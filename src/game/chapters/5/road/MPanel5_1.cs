@@ -41,18 +41,7 @@ public class MPanel5_1 : MPanelBase
         {
             m_CG5StartAnim.OnStateAction = null;
             SaveDo(Seen);
-            UIRoot.Instance.ShowBlackEx(1, () =>
-            {
-                Window_Common.OpenWindow();
-                Window_Bag.OpenWindow();
-                m_AnimGo.Active = false;
-                UIRoot.Instance.HideBlackEx(1, () =>
-                {
-                    CanTouch = true;
-                    ShowChat("C5002");
-                    base.Open();
-                });
-            });
+            EnterAfterFilm(m_AnimGo, "C5002");
         }
     }
 }
