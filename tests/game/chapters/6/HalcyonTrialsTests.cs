@@ -121,6 +121,57 @@ public class HalcyonTrialsTests : BootedShell
         Assert.Equal(1, dials.m_Lights[0].Alpha);
     }
 
+    [Fact]
+    public void ACableSnapsOnlyToAFreeStudInReachAndTheJunctionOpensWhenEachStudHoldsItsOwn()
+    {
+        var junction = Lock("T2_Cables", new M6_2_DragLine { m_Key = [0, 1, -1] }, 3);
+        foreach (var (i, stud) in junction.m_Triggers.Index())
+            stud.Node.AnchoredPosition = new Vector2(100 * i, 0);
+        junction.m_Parts = [.. Enumerable.Range(0, 2).Select(i =>
+            new Node($"cable{i}", junction.Node) { AnchoredPosition = new Vector2(50 * i, -200) }
+                .Add(new M6_2_DragItem { m_Controller = junction, m_LineID = i }))];
+        junction.Init([]);
+        foreach (var cable in junction.m_Parts)
+            cable.Init();
+        var (first, second) = (junction.m_Parts[0], junction.m_Parts[1]);
+
+        second.Node.AnchoredPosition = new Vector2(8, -9);
+        second.ChargeCorrect();
+        Assert.Equal([1, -1, -1], junction.m_Vacancy);
+        first.Node.AnchoredPosition = new Vector2(3, 3);
+        first.ChargeCorrect();
+        Assert.Equal(new Vector2(0, -200), first.Node.AnchoredPosition);
+
+        first.Node.AnchoredPosition = new Vector2(185, 0);
+        first.ChargeCorrect();
+        Assert.Equal(-1, first.index);
+        first.Node.AnchoredPosition = new Vector2(106, 4);
+        first.ChargeCorrect();
+        junction.ChargeCorrect();
+        Assert.Equal([1, 0, -1], junction.m_Vacancy);
+        Assert.False(GameDataManager.IsDo("T2_Cables"));
+    }
+
+    [Fact]
+    public void TheLampGridTogglesTheLampsACellNamesAndOpensOnlyWithEveryLampLit()
+    {
+        var grid = Lock("T2_Lamps", new M6_2_LightGame(), 4);
+        grid.m_Lights = [.. grid.m_Triggers.Select(cell => new Node("lit", cell.Node).Add(new Image { Alpha = 0 }))];
+        int[][] names = [[0, 1], [], [2, 3], [1]];
+        foreach (var (i, cell) in grid.m_Triggers.Index())
+            cell.Node.Add(new LockMoveBlank { m_AdjacentIndex = [.. names[i]] });
+        grid.Init([]);
+
+        Press(grid, 1, 0);
+        Assert.Equal([1, 1, 0, 0], grid.m_MyKey);
+        Press(grid, 3);
+        Assert.Equal([1f, 0f, 0f, 0f], grid.m_Lights.Select(lamp => lamp.Alpha));
+        Press(grid, 3);
+        Assert.False(GameDataManager.IsDo("T2_Lamps"));
+        Press(grid, 2);
+        Assert.True(GameDataManager.IsDo("T2_Lamps"));
+    }
+
     private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
 
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase

@@ -1,0 +1,16 @@
+namespace QZ;
+
+/// <summary>A button whose light flashes twice when it is pressed.</summary>
+public class M6_2_BtnClick : Component
+{
+    public Image? m_Effect;
+
+    protected override void OnStart() => Get<Button>()?.Clicked.Add(() =>
+    {
+        if (m_Effect is null)
+            return;
+
+        Tween.CompleteAll(m_Effect);
+        m_Effect.TweenAlpha(1, 0.3f).Looped(2, LoopKind.Yoyo);
+    });
+}
