@@ -172,6 +172,32 @@ public class HalcyonTrialsTests : BootedShell
         Assert.True(GameDataManager.IsDo("T2_Lamps"));
     }
 
+    [Fact]
+    public void TheCompassTakesAnswersOnlyOnceItStandsStillAndOpensOnTheFifthRightOne()
+    {
+        var compass = Lock("T3_Compass", new M6_3_CompassPop(), 12);
+        compass.m_TriggerImages = compass.m_Triggers;
+        compass.node = [new Node("wheel", compass.Node)];
+        compass.m_Lights = [.. Enumerable.Range(0, 5).Select(i => new Node($"lamp{i}", compass.Node).Add(new Image { Alpha = 0 }))];
+        compass.Init([]);
+        compass.Node.Active = true;
+        compass.OnStartClick();
+        Assert.All(compass.m_Triggers, answer => Assert.False(answer.Hittable));
+
+        for (var answer = 0; answer < 6; answer++)
+        {
+            Game.WaitUntil(() => compass.CurState == M6_3_CompassPop.State.None && compass.m_Triggers[0].Hittable, "the wheel to stop");
+            Assert.Equal(compass.m_PicID * 30, compass.node[0].WorldAngle, 3);
+            Assert.False(GameDataManager.IsDo("T3_Compass"));
+            compass.Btn_TriggerClick(answer == 0 ? (compass.m_PicID + 1) % 12 : compass.m_PicID);
+            Game.Wait(1.5f);
+            Assert.Equal(Math.Max(0, answer), compass.m_CompleteCount);
+        }
+
+        Assert.True(GameDataManager.IsDo("T3_Compass"));
+        Assert.All(compass.m_Lights, lamp => Assert.Equal(1, lamp.Alpha));
+    }
+
     private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
 
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase

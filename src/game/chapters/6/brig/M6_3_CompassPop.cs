@@ -1,0 +1,199 @@
+namespace QZ;
+
+/// <summary>
+/// The compass wheel: a ring of twelve pictures spins up, slows and stops on one; the player taps the matching picture among the
+/// twelve around the pointer. Five right answers open it; a wrong one flashes the answers red and spins again. The wheel turns
+/// only once its needle is in.
+/// </summary>
+public class M6_3_CompassPop : LockBase
+{
+    public enum State
+    {
+        None = 0,
+        Start = 1,
+        Prepared = 2,
+        End = 3,
+    }
+
+    private const string Needle = "SetQZ_M6_8_Item_1";
+    private const int Pictures = 12;
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color Red = new(1, 0.25f, 0.25f);
+    private static readonly Color Green = new(0.3f, 1, 0.4f);
+
+    public Node[] node = [];
+    public int velocity = 3000;
+    public Image[] m_TriggerImages = [];
+    public Image[] m_Lights = [];
+    public Node? m_Pointer;
+    public int m_CompleteCount;
+    public int m_PicID = -1;
+    public float AcceleateTime = 1;
+
+    private float _endAngle;
+    private float _minTime = 2;
+    private float _tmpAngle;
+    private float _time;
+    private float _factor;
+
+    public State CurState { get; private set; } = State.None;
+
+    /// <summary>Where the wheel slows to: two turns past the picture, so it always lands on the picture's place.</summary>
+    public float EndAngle
+    {
+        get => _endAngle;
+        set => _endAngle = -720 - Math.Abs(value) % 360;
+    }
+
+    public override void Open()
+    {
+        CurState = State.None;
+        if (IsDo(Needle) && !m_Value)
+            OnStartClick();
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        if (IsDo(Needle) && !m_Value)
+        {
+            OnStopClick();
+            if (m_Pointer is not null)
+                Tween.CompleteAll(m_Pointer);
+            foreach (var picture in m_TriggerImages)
+                Tween.CompleteAll(picture);
+        }
+
+        base.Close();
+    }
+
+    public void OnStartClick()
+    {
+        _time = 0;
+        CurState = State.Start;
+        DelayDo(_minTime, OnStopClick);
+        PlayEffect2("sound_631");
+        m_Pointer?.Angles = Vector3.Zero;
+        SetAnswers(hittable: false, Grey);
+    }
+
+    /// <summary>Chooses the picture the wheel stops on, and lets it slow down.</summary>
+    public void OnStopClick()
+    {
+        if (CurState is not (State.Start or State.Prepared))
+            return;
+
+        // The top of the range is the first picture's place again, so it counts as the first picture.
+        m_PicID = (int)Dice.Range(0f, Pictures) % Pictures;
+        Journal.Info("——当前素材——" + m_PicID);
+        EndAngle = m_PicID * 30;
+        CurState = State.Prepared;
+    }
+
+    public void OnRandomClick()
+    {
+        EndAngle = Dice.Range(0f, 360f);
+        CurState = State.Prepared;
+    }
+
+    public void RoateEnd() => SetAnswers(hittable: true, Color.White);
+
+    public float GetCurClockwiseAngle() => (360 - (node.ElementAtOrDefault(0)?.WorldAngle ?? 0)) % 360;
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Value || CurState != State.None || m_PicID < 0 || index >= m_TriggerImages.Length)
+            return;
+
+        PlayTriggersSound();
+        var picture = m_TriggerImages[index];
+        picture.Color = Grey;
+        var swing = m_Pointer?.TweenAngles(new Vector3(0, 0, -30 * index), 0.1f * index);
+        void Judge()
+        {
+            picture.Color = Color.White;
+            if (index == m_PicID)
+                GameNext();
+            else
+                GameFail();
+        }
+
+        if (swing is null)
+            Judge();
+        else
+            swing.OnEnd(Judge);
+    }
+
+    public void GameFail()
+    {
+        PlayEffect2("sound_632");
+        Flash(Red);
+        DelayDo(2, OnStartClick);
+    }
+
+    public void GameNext()
+    {
+        PlayEffect2("sound_633");
+        m_CompleteCount++;
+        foreach (var lamp in m_Lights.Take(m_CompleteCount))
+            lamp.Visiable();
+        if (m_CompleteCount > 4)
+        {
+            LockOpen();
+            return;
+        }
+
+        Flash(Green);
+        DelayDo(2, OnStartClick);
+    }
+
+    protected override void OnFrame()
+    {
+        if (CurState == State.None)
+            return;
+
+        _time += Clock.Delta;
+        if (CurState == State.End)
+        {
+            _tmpAngle = float.Lerp(_tmpAngle, _endAngle, Math.Min(1, Clock.Delta * 1.6f));
+            foreach (var part in node)
+                part.WorldAngle = Math.Abs(_tmpAngle);
+            if (Math.Abs(_tmpAngle - _endAngle) <= 1)
+            {
+                // Within a degree it settles on the picture's place exactly.
+                foreach (var part in node)
+                    part.WorldAngle = Math.Abs(_endAngle);
+                CurState = State.None;
+                RoateEnd();
+            }
+        }
+        else
+        {
+            _factor = Math.Min(_time / AcceleateTime, 1);
+            foreach (var part in node)
+                part.Angle += Clock.Delta * _factor * velocity;
+        }
+
+        if (CurState == State.Prepared && _time > _minTime)
+        {
+            CurState = State.End;
+            _tmpAngle = GetCurClockwiseAngle();
+        }
+    }
+
+    private void SetAnswers(bool hittable, Color colour)
+    {
+        foreach (var button in m_Triggers)
+            button.Hittable = hittable;
+        foreach (var picture in m_TriggerImages)
+            picture.Color = colour;
+    }
+
+    private void Flash(Color colour)
+    {
+        foreach (var button in m_Triggers)
+            button.Hittable = false;
+        foreach (var picture in m_TriggerImages)
+            picture.TweenColor(colour, 0.5f).Looped(4, LoopKind.Yoyo);
+    }
+}

@@ -1,0 +1,131 @@
+namespace QZ;
+
+/// <summary>
+/// The picture box: a grid of tiles, two taps swap two tiles. It opens when each of the four key tiles has its two partners at
+/// their places beside it, wherever in the grid it lies; a key tile whose partners' places fall outside the grid is wrong.
+/// </summary>
+public class M6_3_PuzzlePop : LockBase
+{
+    /// <summary>Cells in a row.</summary>
+    public const int Columns = 4;
+
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>For each key tile in turn, the two partner tiles and their places as (row, column) steps from it.</summary>
+    private static readonly (int Tile, int Row, int Column)[][] Partners =
+    [
+        [(2, 0, -1), (3, -1, 0)],
+        [(4, 0, -1), (5, -1, 0)],
+        [(7, -1, 1), (8, -1, 0)],
+        [(11, -1, 1), (10, -1, 0)],
+    ];
+
+    public int MidKey;
+    public int[] m_Key = [];
+    public int[] needIndex = [1, 6, 9, 12];
+    public int[] m_CompleteKey = [];
+    public int[] ResetKey = [];
+    public Image[] m_Image = [];
+    public Picture[] m_Sprites = [];
+    public int m_NowSelect = -1;
+
+    public override void OpenInit()
+    {
+        Paint(m_CompleteKey, nativeSize: true);
+        base.OpenInit();
+    }
+
+    public override void CloseInit()
+    {
+        ResetKey = [.. m_Key];
+        Paint(m_Key, nativeSize: true);
+        base.CloseInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Value || index >= m_Key.Length || index >= m_Image.Length)
+            return;
+
+        PlayTriggersSound();
+        if (m_NowSelect < 0)
+        {
+            m_NowSelect = index;
+            m_Image[index].Color = Grey;
+        }
+        else if (m_NowSelect == index)
+        {
+            m_Image[index].Color = Color.White;
+            m_NowSelect = -1;
+        }
+        else
+        {
+            MidKey = m_Key[index];
+            m_Key[index] = m_Key[m_NowSelect];
+            m_Key[m_NowSelect] = MidKey;
+            m_Image[index].Color = m_Image[m_NowSelect].Color = Color.White;
+            m_NowSelect = -1;
+        }
+
+        Paint(m_Key, nativeSize: true);
+        if (isLockOpen())
+            LockOpen();
+    }
+
+    public override void SkipLockOpen()
+    {
+        Paint(m_CompleteKey, nativeSize: false);
+        base.LockOpen();
+    }
+
+    public override void LockReset()
+    {
+        if (m_Value)
+            return;
+
+        m_NowSelect = -1;
+        m_Key = [.. ResetKey];
+        foreach (var image in m_Image)
+            image.Color = Color.White;
+        Paint(m_Key, nativeSize: true);
+    }
+
+    /// <summary>Whether every key tile has both its partners at their places beside it.</summary>
+    public bool isLockOpen() => IsSolved(m_Key, needIndex);
+
+    public static bool IsSolved(int[] cells, int[] keyTiles)
+    {
+        var rows = (cells.Length + Columns - 1) / Columns;
+        foreach (var (which, keyTile) in keyTiles.Index().Where(pair => pair.Index < Partners.Length))
+        {
+            for (var k = 0; k < cells.Length; k++)
+            {
+                if (cells[k] != keyTile)
+                    continue;
+
+                var (row, column) = (k / Columns, k % Columns);
+                foreach (var (tile, up, across) in Partners[which])
+                {
+                    var (r, c) = (row + up, column + across);
+                    if (r < 0 || r >= rows || c < 0 || c >= Columns || r * Columns + c >= cells.Length || cells[r * Columns + c] != tile)
+                        return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void Paint(int[] layout, bool nativeSize)
+    {
+        foreach (var (k, image) in m_Image.Index().Where(pair => pair.Index < layout.Length))
+        {
+            if (layout[k] < 0 || layout[k] >= m_Sprites.Length)
+                continue;
+
+            image.Picture = m_Sprites[layout[k]];
+            if (nativeSize)
+                image.SetNativeSize();
+        }
+    }
+}

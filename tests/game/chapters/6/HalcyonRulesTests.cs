@@ -1,0 +1,51 @@
+using QZ;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>Chapter 6's rules that need no board.</summary>
+public class HalcyonRulesTests
+{
+    public static TheoryData<int[], bool> PictureBoxes => new()
+    {
+        // Four pictures of three tiles: a key tile with one partner to its left and one above, or one above and one above right.
+        { [8, 7, 10, 11, 9, 3, 12, 5, 2, 1, 4, 6], true },
+        { [10, 11, 8, 7, 12, 3, 9, 5, 2, 1, 4, 6], true },
+        { [8, 7, 10, 11, 9, 3, 12, 5, 1, 2, 4, 6], false },
+        { [7, 8, 10, 11, 9, 3, 12, 5, 2, 1, 4, 6], false },
+        { [8, 7, 10, 11, 9, 3, 12, 6, 2, 1, 4, 5], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PictureBoxes))]
+    public void APictureIsWholeOnlyWithItsPartnersBesideItInTheSameRowAndColumn(int[] cells, bool whole) =>
+        Assert.Equal(whole, M6_3_PuzzlePop.IsSolved(cells, [1, 6, 9, 12]));
+
+    [Fact]
+    public void AKeyTileInTheTopRowOrTheFirstColumnIsNeverInPlace()
+    {
+        // Cell 4 starts the second row: the cell before it ends the first, so it is not its left neighbour.
+        Assert.False(M6_3_PuzzlePop.IsSolved([3, 0, 0, 2, 1, 0, 0, 0, 0, 0, 0, 0], [1]));
+        Assert.False(M6_3_PuzzlePop.IsSolved([2, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], [1]));
+        Assert.True(M6_3_PuzzlePop.IsSolved([0, 3, 0, 0, 2, 1, 0, 0, 0, 0, 0, 0], [1]));
+    }
+
+    [Theory]
+    [InlineData(-165f, true)]
+    [InlineData(-120f, true)]
+    [InlineData(-119f, false)]
+    [InlineData(0f, false)]
+    public void TheGaugeZoneRunsFromFullPressureToItsEdge(float angle, bool inside) =>
+        Assert.Equal(inside, M6_4_DialPop.InZone(angle));
+
+    [Theory]
+    [InlineData(0f, -300f)]
+    [InlineData(100f, -40f)]
+    [InlineData(50f, -170f)]
+    public void TheWaterStripClimbsWithTheLevel(float level, float y) => Assert.Equal(y, FloodedPanel.StripY(level), 3);
+
+    [Theory]
+    [InlineData(50f, 0)]
+    [InlineData(75f, 1)]
+    [InlineData(75.1f, null)]
+    public void TheWetMarksShowHowHighTheWaterHasBeen(float level, int? mark) => Assert.Equal(mark, FloodedPanel.MarkFor(level));
+}
