@@ -48,4 +48,30 @@ public class HalcyonRulesTests
     [InlineData(75f, 1)]
     [InlineData(75.1f, null)]
     public void TheWetMarksShowHowHighTheWaterHasBeen(float level, int? mark) => Assert.Equal(mark, FloodedPanel.MarkFor(level));
+
+    [Fact]
+    public void TheDollsJointsSwingUpToTheTopAndBackWithOneDirectionForTheWholeDoll()
+    {
+        var (step, down) = (0, false);
+        List<int> steps = [];
+        for (var tap = 0; tap < 10; tap++)
+        {
+            (step, down) = M6_8_DollRotate.Swing(step, down, 3);
+            steps.Add(step);
+        }
+
+        Assert.Equal([1, 2, 3, 1, 0, 1, 2, 3, 1, 0], steps);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0, null)]
+    [InlineData(1, 0, 0, new[] { 6, 1, 2 })]
+    [InlineData(1, 1, 0, new[] { 6 })]
+    [InlineData(1, -1, 1, new[] { 6 })]
+    [InlineData(0, 0, -1, new[] { 5, 4 })]
+    [InlineData(0, 1, 1, new[] { 5, 0, 3 })]
+    [InlineData(0, 1, 0, new[] { 5 })]
+    [InlineData(0, -1, 1, new[] { 5 })]
+    public void TheLitRouteFollowsTheSwitches(int s0, int s1, int s2, int[]? segments) =>
+        Assert.Equal(segments, M6_8_MovePaints.RouteOf(s0, s1, s2));
 }

@@ -198,6 +198,74 @@ public class HalcyonTrialsTests : BootedShell
         Assert.All(compass.m_Lights, lamp => Assert.Equal(1, lamp.Alpha));
     }
 
+    [Fact]
+    public void TheRightRouteSendsThePaintingsToTheEndAndStartIsIgnoredWhileTheyMove()
+    {
+        var paints = Lock("T8_Paints", new M6_8_MovePaints(), 4);
+        foreach (var name in new[] { "m_Anim0", "m_Anim1", "m_Anim2", "m_Anim3", "m_Anim6" })
+            typeof(M6_8_MovePaints).GetField(name)!.SetValue(paints, new[] { new Node(name, paints.Node).Add(new Image()) });
+        paints.Init([]);
+        paints.Node.Active = true;
+
+        Press(paints, 1, 2, 2, 3, 3);
+        Assert.Equal([0, 1, 1], paints.m_Select);
+        Press(paints, 0);
+        Game.Wait(2);
+        Press(paints, 3, 0);
+        Game.Wait(3);
+        Assert.False(GameDataManager.IsDo("T8_Paints"));
+        Game.Wait(2);
+        Assert.True(GameDataManager.IsDo("T8_Paints"));
+        Assert.Equal(-10, paints.m_Anim6[0].Node.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void TwoShellsInTheAirEachKnockDownTheRockTheyWereFiredAt()
+    {
+        var gun = Lock("T7_Gun", new M6_7_ArtilleryGame(), 1);
+        gun.m_Reticle = new Node(M6_7_StoneItem.Reticle, gun.Node);
+        gun.m_Stone = [.. Enumerable.Range(0, 2).Select(i => new Node($"rock{i}", gun.Node).Add(new Image()).Node)];
+        foreach (var rock in gun.m_Stone)
+            rock.Add(new M6_7_StoneItem());
+        gun.m_Shells = new Node("shell") { Active = false }.Add(new Image()).Node;
+        gun.Init([]);
+
+        gun.m_StoneItems[0]!.InArea = true;
+        gun.IsRun = true;
+        gun.Btn_TriggerClick(0);
+        Assert.False(gun.IsRun);
+        gun.Btn_TriggerClick(0);
+        gun.m_StoneItems[0]!.InArea = false;
+        gun.m_StoneItems[1]!.InArea = true;
+        gun.IsRun = true;
+        gun.Btn_TriggerClick(0);
+        Game.Wait(3);
+        Assert.Equal([true, true], gun.isBreak);
+        Assert.True(GameDataManager.IsDo("T7_Gun"));
+    }
+
+    [Fact]
+    public void TheExchangeSwapsAPlugOnlyWithANeighbouringSocketAndKeepsTheChoiceOtherwise()
+    {
+        GameDataManager.SaveDo("M6_11_SetItem");
+        var exchange = Lock("M6_11_ExchangeBox", new M6_11_ExchangeBox { key = [1, 0, 2], TrueKey = [0, 1, 2] }, 3);
+        exchange.m_Image = exchange.m_Triggers;
+        exchange.m_Sprites = [new Picture(10, 10), new Picture(10, 10)];
+        int[][] neighbours = [[1], [0, 2], [1]];
+        foreach (var (i, socket) in exchange.m_Triggers.Index())
+            socket.Node.Add(new LockMoveBlank { m_AdjacentIndex = [.. neighbours[i]] });
+        exchange.Init([]);
+        Assert.Equal(0, exchange.m_Image[1].Alpha);
+
+        Press(exchange, 0, 2);
+        Assert.Equal(0, exchange.m_NowSelect);
+        Assert.Equal([1, 0, 2], exchange.key);
+        Press(exchange, 1);
+        Assert.Equal(-1, exchange.m_NowSelect);
+        Assert.Equal((0f, 1f), (exchange.m_Image[0].Alpha, exchange.m_Image[1].Alpha));
+        Assert.True(GameDataManager.IsDo("M6_11_ExchangeBox"));
+    }
+
     private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
 
     private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase

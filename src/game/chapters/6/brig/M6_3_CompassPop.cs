@@ -30,24 +30,21 @@ public class M6_3_CompassPop : LockBase
     public int m_PicID = -1;
     public float AcceleateTime = 1;
 
-    private float _endAngle;
-    private float _minTime = 2;
-    private float _tmpAngle;
-    private float _time;
-    private float _factor;
+    private const float _minTime = 2;
+    private readonly WheelSpin wheel = new() { MinTime = _minTime };
 
-    public State CurState { get; private set; } = State.None;
+    public State CurState => wheel.State;
 
     /// <summary>Where the wheel slows to: two turns past the picture, so it always lands on the picture's place.</summary>
     public float EndAngle
     {
-        get => _endAngle;
-        set => _endAngle = -720 - Math.Abs(value) % 360;
+        get => wheel.EndAngle;
+        set => wheel.EndAngle = value;
     }
 
     public override void Open()
     {
-        CurState = State.None;
+        wheel.State = State.None;
         if (IsDo(Needle) && !m_Value)
             OnStartClick();
         base.Open();
@@ -69,8 +66,8 @@ public class M6_3_CompassPop : LockBase
 
     public void OnStartClick()
     {
-        _time = 0;
-        CurState = State.Start;
+        (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
+        wheel.Start();
         DelayDo(_minTime, OnStopClick);
         PlayEffect2("sound_631");
         m_Pointer?.Angles = Vector3.Zero;
@@ -86,19 +83,14 @@ public class M6_3_CompassPop : LockBase
         // The top of the range is the first picture's place again, so it counts as the first picture.
         m_PicID = (int)Dice.Range(0f, Pictures) % Pictures;
         Journal.Info("——当前素材——" + m_PicID);
-        EndAngle = m_PicID * 30;
-        CurState = State.Prepared;
+        wheel.Prepare(m_PicID * 30);
     }
 
-    public void OnRandomClick()
-    {
-        EndAngle = Dice.Range(0f, 360f);
-        CurState = State.Prepared;
-    }
+    public void OnRandomClick() => wheel.Prepare(Dice.Range(0f, 360f));
 
     public void RoateEnd() => SetAnswers(hittable: true, Color.White);
 
-    public float GetCurClockwiseAngle() => (360 - (node.ElementAtOrDefault(0)?.WorldAngle ?? 0)) % 360;
+    public float GetCurClockwiseAngle() => WheelSpin.Clockwise(node.ElementAtOrDefault(0)?.WorldAngle ?? 0);
 
     public override void Btn_TriggerClick(int index)
     {
@@ -149,36 +141,8 @@ public class M6_3_CompassPop : LockBase
 
     protected override void OnFrame()
     {
-        if (CurState == State.None)
-            return;
-
-        _time += Clock.Delta;
-        if (CurState == State.End)
-        {
-            _tmpAngle = float.Lerp(_tmpAngle, _endAngle, Math.Min(1, Clock.Delta * 1.6f));
-            foreach (var part in node)
-                part.WorldAngle = Math.Abs(_tmpAngle);
-            if (Math.Abs(_tmpAngle - _endAngle) <= 1)
-            {
-                // Within a degree it settles on the picture's place exactly.
-                foreach (var part in node)
-                    part.WorldAngle = Math.Abs(_endAngle);
-                CurState = State.None;
-                RoateEnd();
-            }
-        }
-        else
-        {
-            _factor = Math.Min(_time / AcceleateTime, 1);
-            foreach (var part in node)
-                part.Angle += Clock.Delta * _factor * velocity;
-        }
-
-        if (CurState == State.Prepared && _time > _minTime)
-        {
-            CurState = State.End;
-            _tmpAngle = GetCurClockwiseAngle();
-        }
+        if (wheel.Step(Clock.Delta, node, inWorld: true))
+            RoateEnd();
     }
 
     private void SetAnswers(bool hittable, Color colour)

@@ -44,11 +44,12 @@ public class M6_2_EnginePop : PopBase
         if (!LoopSound)
             return;
 
+        // A countdown that lands on exactly 0 must still fire.
         if (waitTime > 0)
         {
             waitTime -= Clock.Delta;
         }
-        else if (waitTime < 0)
+        else
         {
             waitTime = 3;
             PlayEffect2("sound_603");

@@ -95,7 +95,8 @@ public class MPanel6_4 : FloodedPanel
 
         if (waitTime > 0)
             waitTime -= Clock.Delta;
-        if (waitTime < 0)
+        // A countdown that lands on exactly 0 must still fire.
+        if (waitTime <= 0)
         {
             PlaySound("sound_142");
             waitTime = 21;

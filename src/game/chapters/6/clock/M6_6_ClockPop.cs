@@ -1,0 +1,78 @@
+namespace QZ;
+
+/// <summary>
+/// The mate's wall clock: two hands turned a step a tap, and a date window of digit strips worked like the cage's (one button
+/// selects the next strip, one turns it). It opens when the hands and the date all match.
+/// </summary>
+public class M6_6_ClockPop : LockBase
+{
+    public Node[] m_Trans = [];
+    public int m_MaxKey;
+    public int[] m_Key = [];
+    public int[] m_MyKey = [];
+    public int m_Power;
+    public Node[] m_ContentTrans = [];
+    public int[] m_SliderKey = [];
+    public int m_SliderMaxKey = 10;
+    public int[] m_MySliderKey = [];
+    public float m_ItemSpace;
+    public M6_6_ClockItem[] m_ClockItems = [];
+    public int m_Select;
+
+    public override void Init(string[] itemName)
+    {
+        base.Init(itemName);
+        m_MyKey = new int[m_Key.Length];
+    }
+
+    public override void OpenInit()
+    {
+        m_Power = M6_1_RotateLight.StepOf(m_MaxKey);
+        foreach (var (i, hand) in m_Trans.Index().Where(pair => pair.Index < m_Key.Length))
+            hand.Angles += new Vector3(0, 0, m_Power * m_Key[i]);
+        foreach (var (i, strip) in m_ContentTrans.Index().Where(pair => pair.Index < m_SliderKey.Length))
+            strip.AnchoredPosition = strip.AnchoredPosition with { Y = m_ItemSpace * m_SliderKey[i] };
+        SetSprites();
+        base.OpenInit();
+    }
+
+    public override void CloseInit()
+    {
+        m_Power = M6_1_RotateLight.StepOf(m_MaxKey);
+        m_MySliderKey = new int[m_SliderKey.Length];
+        SetSprites();
+        base.CloseInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Value || m_MySliderKey.Length != m_SliderKey.Length)
+            return;
+
+        PlayTriggersSound();
+        if (index is 0 or 1 && index < m_MyKey.Length && m_MaxKey > 0)
+        {
+            m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
+            m_Trans[index].TweenAngle(m_Power, 0.1f, Turn.Additive);
+        }
+        else if (index == 3 && m_Select < m_MySliderKey.Length)
+        {
+            var digit = m_MySliderKey[m_Select] = (m_MySliderKey[m_Select] + 1) % m_SliderMaxKey;
+            m_ContentTrans[m_Select].TweenAnchoredY(m_ItemSpace * digit, 0.1f);
+        }
+        else if (index == 2 && m_ClockItems.Length > 0)
+        {
+            m_Select = (m_Select + 1) % m_ClockItems.Length;
+            SetSprites();
+        }
+
+        if (m_MySliderKey.Matches(m_SliderKey) && m_MyKey.Matches(m_Key))
+            LockOpen();
+    }
+
+    private void SetSprites()
+    {
+        foreach (var (i, marker) in m_ClockItems.Index())
+            marker.ChangeColor(i != m_Select);
+    }
+}

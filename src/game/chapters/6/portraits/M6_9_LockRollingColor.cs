@@ -1,0 +1,167 @@
+namespace QZ;
+
+/// <summary>
+/// The wheel of four crew portraits: it spins and stops on one, whose coat and cap the player paints with two colour buttons and
+/// confirms. Four right in a row open it; a wrong one whitens them and starts the four again in a new order.
+/// </summary>
+public class M6_9_LockRollingColor : LockBase
+{
+    private const int Portraits = 4;
+    private const float _minTime = 1;
+
+    public Node? node;
+    public int velocity = 3000;
+    public int m_MaxKey;
+    public int[] m_MyKey = [];
+    public int[] m_Key = [];
+    public Image[] m_PersonImages = [];
+    public Color[] m_Colors = [];
+    public int m_CompleteCount;
+    public int m_PicID = -1;
+    public float AcceleateTime = 1;
+    public List<int> m_Randoms = [];
+
+    private readonly WheelSpin wheel = new() { MinTime = _minTime };
+
+    public M6_3_CompassPop.State CurState => wheel.State;
+
+    public float EndAngle
+    {
+        get => wheel.EndAngle;
+        set => wheel.EndAngle = value;
+    }
+
+    public override void CloseInit()
+    {
+        m_MyKey = new int[m_Triggers.Length];
+        m_Randoms = Rolling.getRandomList(Portraits, 0, Portraits);
+        foreach (var button in m_Triggers)
+            button.Color = ColourOf(0);
+        base.CloseInit();
+    }
+
+    public override void Open()
+    {
+        if (!m_Value)
+        {
+            wheel.State = M6_3_CompassPop.State.None;
+            OnStartClick();
+        }
+
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        if (!m_Value)
+            OnStopClick();
+        base.Close();
+    }
+
+    public void OnStartClick()
+    {
+        CanTouch = false;
+        (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
+        wheel.Start();
+        DelayDo(_minTime, OnStopClick);
+        PlayEffect2("sound_631");
+        SetButtons(false);
+    }
+
+    public void OnStopClick()
+    {
+        if (CurState is not (M6_3_CompassPop.State.Start or M6_3_CompassPop.State.Prepared) || m_Randoms.Count == 0)
+            return;
+
+        m_PicID = m_Randoms[Math.Min(m_CompleteCount, m_Randoms.Count - 1)];
+        Journal.Info("——当前素材——" + m_PicID);
+        wheel.Prepare(m_PicID * 90 + 45);
+    }
+
+    public float GetCurClockwiseAngle() => WheelSpin.Clockwise(node?.Angle ?? 0);
+
+    public void RoateEnd()
+    {
+        SetButtons(true);
+        CanTouch = true;
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Value || m_PicID < 0 || index >= m_MyKey.Length || m_MaxKey == 0)
+            return;
+
+        PlayTriggersSound();
+        m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
+        SetTriggerImages();
+    }
+
+    public void SetTriggerImages()
+    {
+        foreach (var (i, button) in m_Triggers.Index().Where(pair => pair.Index < m_MyKey.Length))
+            button.Color = ColourOf(m_MyKey[i]);
+        m_PersonImages.ElementAtOrDefault(2 * m_PicID)?.Color = ColourOf(m_MyKey.ElementAtOrDefault(0));
+        m_PersonImages.ElementAtOrDefault(2 * m_PicID + 1)?.Color = ColourOf(m_MyKey.ElementAtOrDefault(1));
+    }
+
+    /// <summary>Judges the portrait the wheel stopped on. A portrait not yet chosen has nothing to judge.</summary>
+    public void Btn_Confirm()
+    {
+        if (m_Value || m_PicID is < 0 or >= Portraits || CurState != M6_3_CompassPop.State.None || m_MyKey.Length < 2)
+            return;
+
+        PlayTriggersSound();
+        if (m_MyKey[0] == m_Key.ElementAtOrDefault(2 * m_PicID) && m_MyKey[1] == m_Key.ElementAtOrDefault(2 * m_PicID + 1))
+            GameNext();
+        else
+            GameFail();
+    }
+
+    public void GameNext()
+    {
+        PlayEffect2("sound_633");
+        m_CompleteCount++;
+        Journal.Info("_头像次数_" + m_CompleteCount);
+        if (m_CompleteCount > 3)
+        {
+            CanTouch = true;
+            LockOpen();
+            return;
+        }
+
+        SetButtons(false);
+        CanTouch = false;
+        DelayDo(_minTime, OnStartClick);
+    }
+
+    public void GameFail()
+    {
+        PlayEffect2("sound_632");
+        m_CompleteCount = 0;
+        m_Randoms = Rolling.getRandomList(Portraits, 0, Portraits);
+        SetButtons(false);
+        foreach (var button in m_Triggers)
+            button.TweenColor(Color.Black, 0.25f).Looped(4, LoopKind.Yoyo);
+        CanTouch = false;
+        DelayDo(_minTime, () =>
+        {
+            foreach (var part in m_PersonImages)
+                part.Color = Color.White;
+            OnStartClick();
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        if (node is not null && wheel.Step(Clock.Delta, [node], inWorld: false))
+            RoateEnd();
+    }
+
+    private Color ColourOf(int index) => index >= 0 && index < m_Colors.Length ? m_Colors[index] : Color.White;
+
+    private void SetButtons(bool hittable)
+    {
+        foreach (var button in m_Triggers)
+            button.Hittable = hittable;
+    }
+}
