@@ -1,10 +1,9 @@
 using QZ;
-using TenthDoor.Game.Tests.Shell;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
 /// <summary>Chapter 5's locks at work on boards built by hand.</summary>
-public class HarbourTownTrialsTests : BootedShell
+public class HarbourTownTrialsTests : LockBoard
 {
     [Fact]
     public void TheToyFlashesAWrongEntryAwayTakesNoPressMeanwhileAndOnceOpenTakesNoneAtAll()
@@ -239,21 +238,5 @@ public class HarbourTownTrialsTests : BootedShell
         panel.Btn_TriggerClick(target);
         Game.Wait(0.5f);
         Assert.Equal(1, panel.PhaseIndex);
-    }
-
-    private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
-    {
-        var placed = Place(key, lockBase);
-        placed.m_OpreationName = key;
-        placed.m_LockOpenSound = "";
-        placed.m_TriggersSound = "";
-        placed.m_Triggers = [.. Enumerable.Range(0, buttons).Select(i => new Node($"button{i}", placed.Node) { Size = new Vector2(50, 50) }.Add(new Image()))];
-        return placed;
-    }
-
-    private static void Press(LockBase lockBase, params int[] buttons)
-    {
-        foreach (var button in buttons)
-            lockBase.Btn_TriggerClick(button);
     }
 }

@@ -1,10 +1,9 @@
 using QZ;
-using TenthDoor.Game.Tests.Shell;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
 /// <summary>Chapter 6's flood at work on a controller and a close-up built by hand.</summary>
-public class HalcyonTrialsTests : BootedShell
+public class HalcyonTrialsTests : LockBoard
 {
     [Fact]
     public void TheWaterRisesOnlyWhileTheFloodRunsSlowsWithOneRepairAndDrownsTheChapterAtAHundred()
@@ -267,20 +266,4 @@ public class HalcyonTrialsTests : BootedShell
     }
 
     private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
-
-    private static T Lock<T>(string key, T lockBase, int buttons) where T : LockBase
-    {
-        var placed = Place(key, lockBase);
-        placed.m_OpreationName = key;
-        placed.m_LockOpenSound = "";
-        placed.m_TriggersSound = "";
-        placed.m_Triggers = [.. Enumerable.Range(0, buttons).Select(i => new Node($"button{i}", placed.Node) { Size = new Vector2(50, 50) }.Add(new Image()))];
-        return placed;
-    }
-
-    private static void Press(LockBase lockBase, params int[] buttons)
-    {
-        foreach (var button in buttons)
-            lockBase.Btn_TriggerClick(button);
-    }
 }

@@ -8,7 +8,6 @@ public class M6_11_ExchangeBox : LockBase
 {
     private const string Placed = "M6_11_SetItem";
     private const string TaskDot = "控制室红灯亮";
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public int MidKey;
     public int[] key = [];
@@ -54,25 +53,8 @@ public class M6_11_ExchangeBox : LockBase
             return;
 
         PlayTriggersSound();
-        if (m_NowSelect < 0)
-        {
-            m_NowSelect = index;
-            m_Image[index].Color = Grey;
-        }
-        else if (m_NowSelect == index)
-        {
-            m_Image[index].Color = Color.White;
-            m_NowSelect = -1;
-        }
-        else if (m_Blanks[index]?.m_AdjacentIndex.Contains(m_NowSelect) == true)
-        {
-            MidKey = key[index];
-            key[index] = key[m_NowSelect];
-            key[m_NowSelect] = MidKey;
-            m_Image[index].Color = m_Image[m_NowSelect].Color = Color.White;
-            m_NowSelect = -1;
-        }
-
+        MidKey = key[index];
+        TilePicking.Tap(key, m_Image, ref m_NowSelect, index, selected => m_Blanks[index]?.m_AdjacentIndex.Contains(selected) == true);
         SetSprites();
         if (key.Matches(TrueKey))
             LockOpen();

@@ -1,7 +1,7 @@
 namespace QZ;
 
 /// <summary>A cable of the power console, which plugs in when dropped within reach of its own free socket and stays there.</summary>
-public class M6_11_PowerItem : DragBase
+public class M6_11_PowerItem : CableEnd
 {
     public M6_11_LockPowerPuzzle? m_Controller;
     public Vector2 m_RegionPos;
@@ -10,7 +10,7 @@ public class M6_11_PowerItem : DragBase
     public Image[] m_Lines = [];
     public int index;
 
-    private bool IsInPlay => m_Controller?.IsInPlay == true && index >= 0 && index < m_Controller.m_Vacancy.Length;
+    protected override bool IsInPlay => m_Controller?.IsInPlay == true && index >= 0 && index < m_Controller.m_Vacancy.Length;
 
     public override void Init()
     {
@@ -18,30 +18,10 @@ public class M6_11_PowerItem : DragBase
         m_ResetPos = Node.AnchoredPosition;
     }
 
-    public override void OnBeginDrag(PointerEvent eventData)
+    protected override void PickedUp() => Looks(plugged: true);
+
+    protected override void Dropped()
     {
-        if (!IsInPlay)
-            return;
-
-        base.OnBeginDrag(eventData);
-        Looks(plugged: true);
-    }
-
-    public override void OnDrag(PointerEvent eventData)
-    {
-        if (!IsInPlay)
-            return;
-
-        base.OnDrag(eventData);
-        Node.BringToFront();
-    }
-
-    public override void OnEndDrag(PointerEvent eventData)
-    {
-        if (!IsInPlay)
-            return;
-
-        base.OnEndDrag(eventData);
         ChargeCorrect();
         m_Controller!.ChargeCorrect();
     }

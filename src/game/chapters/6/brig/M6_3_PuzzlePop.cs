@@ -9,8 +9,6 @@ public class M6_3_PuzzlePop : LockBase
     /// <summary>Cells in a row.</summary>
     public const int Columns = 4;
 
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-
     /// <summary>For each key tile in turn, the two partner tiles and their places as (row, column) steps from it.</summary>
     private static readonly (int Tile, int Row, int Column)[][] Partners =
     [
@@ -48,25 +46,8 @@ public class M6_3_PuzzlePop : LockBase
             return;
 
         PlayTriggersSound();
-        if (m_NowSelect < 0)
-        {
-            m_NowSelect = index;
-            m_Image[index].Color = Grey;
-        }
-        else if (m_NowSelect == index)
-        {
-            m_Image[index].Color = Color.White;
-            m_NowSelect = -1;
-        }
-        else
-        {
-            MidKey = m_Key[index];
-            m_Key[index] = m_Key[m_NowSelect];
-            m_Key[m_NowSelect] = MidKey;
-            m_Image[index].Color = m_Image[m_NowSelect].Color = Color.White;
-            m_NowSelect = -1;
-        }
-
+        MidKey = m_Key[index];
+        TilePicking.Tap(m_Key, m_Image, ref m_NowSelect, index, _ => true);
         Paint(m_Key, nativeSize: true);
         if (isLockOpen())
             LockOpen();

@@ -30,8 +30,7 @@ public class M6_6_ClockPop : LockBase
         m_Power = M6_1_RotateLight.StepOf(m_MaxKey);
         foreach (var (i, hand) in m_Trans.Index().Where(pair => pair.Index < m_Key.Length))
             hand.Angles += new Vector3(0, 0, m_Power * m_Key[i]);
-        foreach (var (i, strip) in m_ContentTrans.Index().Where(pair => pair.Index < m_SliderKey.Length))
-            strip.AnchoredPosition = strip.AnchoredPosition with { Y = m_ItemSpace * m_SliderKey[i] };
+        DigitStrips.Show(m_ContentTrans, m_SliderKey, m_ItemSpace);
         SetSprites();
         base.OpenInit();
     }
@@ -55,10 +54,9 @@ public class M6_6_ClockPop : LockBase
             m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
             m_Trans[index].TweenAngle(m_Power, 0.1f, Turn.Additive);
         }
-        else if (index == 3 && m_Select < m_MySliderKey.Length)
+        else if (index == 3)
         {
-            var digit = m_MySliderKey[m_Select] = (m_MySliderKey[m_Select] + 1) % m_SliderMaxKey;
-            m_ContentTrans[m_Select].TweenAnchoredY(m_ItemSpace * digit, 0.1f);
+            DigitStrips.Turn(m_ContentTrans, m_MySliderKey, m_Select, m_SliderMaxKey, m_ItemSpace);
         }
         else if (index == 2 && m_ClockItems.Length > 0)
         {
@@ -70,9 +68,5 @@ public class M6_6_ClockPop : LockBase
             LockOpen();
     }
 
-    private void SetSprites()
-    {
-        foreach (var (i, marker) in m_ClockItems.Index())
-            marker.ChangeColor(i != m_Select);
-    }
+    private void SetSprites() => DigitStrips.Mark(m_ClockItems, m_Select);
 }

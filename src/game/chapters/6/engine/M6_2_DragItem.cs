@@ -1,7 +1,7 @@
 namespace QZ;
 
 /// <summary>A loose cable end: dropped within reach of a free stud it snaps on and shows its connected look, else it goes back.</summary>
-public class M6_2_DragItem : DragBase
+public class M6_2_DragItem : CableEnd
 {
     public M6_2_DragLine? m_Controller;
     public Vector2 m_ResetPos;
@@ -11,7 +11,7 @@ public class M6_2_DragItem : DragBase
 
     public int index { get; private set; } = -1;
 
-    private bool IsInPlay => m_Controller?.IsInPlay == true;
+    protected override bool IsInPlay => m_Controller?.IsInPlay == true;
 
     public override void Init()
     {
@@ -20,12 +20,8 @@ public class M6_2_DragItem : DragBase
         index = -1;
     }
 
-    public override void OnBeginDrag(PointerEvent eventData)
+    protected override void PickedUp()
     {
-        if (!IsInPlay)
-            return;
-
-        base.OnBeginDrag(eventData);
         if (index != -1)
         {
             m_Controller!.m_Vacancy[index] = -1;
@@ -35,21 +31,8 @@ public class M6_2_DragItem : DragBase
         ShowConnected(false);
     }
 
-    public override void OnDrag(PointerEvent eventData)
+    protected override void Dropped()
     {
-        if (!IsInPlay)
-            return;
-
-        base.OnDrag(eventData);
-        Node.BringToFront();
-    }
-
-    public override void OnEndDrag(PointerEvent eventData)
-    {
-        if (!IsInPlay)
-            return;
-
-        base.OnEndDrag(eventData);
         ChargeCorrect();
         m_Controller!.ChargeCorrect();
     }

@@ -16,8 +16,7 @@ public class M6_1_LockCage : LockBase
 
     public override void OpenInit()
     {
-        foreach (var (i, strip) in m_ContentTrans.Index().Where(pair => pair.Index < m_SliderKey.Length))
-            strip.AnchoredPosition = strip.AnchoredPosition with { Y = m_ItemSpace * m_SliderKey[i] };
+        DigitStrips.Show(m_ContentTrans, m_SliderKey, m_ItemSpace);
         SetSprites();
         base.OpenInit();
     }
@@ -35,10 +34,9 @@ public class M6_1_LockCage : LockBase
             return;
 
         PlayTriggersSound();
-        if (index == 1 && m_Select < m_MySliderKey.Length)
+        if (index == 1)
         {
-            var digit = m_MySliderKey[m_Select] = (m_MySliderKey[m_Select] + 1) % m_SliderMaxKey;
-            m_ContentTrans[m_Select].TweenAnchoredY(m_ItemSpace * digit, 0.1f);
+            DigitStrips.Turn(m_ContentTrans, m_MySliderKey, m_Select, m_SliderMaxKey, m_ItemSpace);
         }
         else if (index == 0 && m_ClockItems.Length > 0)
         {
@@ -61,9 +59,5 @@ public class M6_1_LockCage : LockBase
             strip.TweenAnchoredY(0, 0.1f);
     }
 
-    public void SetSprites()
-    {
-        foreach (var (i, marker) in m_ClockItems.Index())
-            marker.ChangeColor(i != m_Select);
-    }
+    public void SetSprites() => DigitStrips.Mark(m_ClockItems, m_Select);
 }
