@@ -40,7 +40,8 @@ public class LockToneGame : LockBase
     public override void CloseInit()
     {
         m_RotateImage = m_Rotate.Get<Image>();
-        m_InitAngles = m_Angles = m_Rotate.Angle;
+        // Angles read back in [0, 360); the swing is measured either side of 0.
+        m_InitAngles = m_Angles = m_Rotate.Angle > 180 ? m_Rotate.Angle - 360 : m_Rotate.Angle;
         m_Speed = m_MinSpeed;
         base.CloseInit();
     }

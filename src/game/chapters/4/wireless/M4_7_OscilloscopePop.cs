@@ -1,0 +1,70 @@
+namespace QZ;
+
+/// <summary>
+/// The oscilloscope: held, its knob turns and the trace scrolls; while the two red markers stand on the two green ones the
+/// seconds lamps fill, and 6 s of it opens the lock. Letting go resets the count, the lamps and the knob.
+/// </summary>
+public class M4_7_OscilloscopePop : LockBase
+{
+    public M4_7_OscilloscopeItem? m_Touch;
+    public Node? m_RoateRt;
+    public Node[] m_RedLine = [];
+    public Node[] m_GreenLine = [];
+    public float m_Offset;
+    public Image[] m_Lights = [];
+    public float waitTime;
+
+    /// <summary>Whether the two red markers stand on the two green ones, either way round.</summary>
+    public static bool Aligned(float r0, float r1, float g0, float g1, float offset) =>
+        (Math.Abs(r0 - g0) <= offset && Math.Abs(r1 - g1) <= offset) || (Math.Abs(r1 - g0) <= offset && Math.Abs(r0 - g1) <= offset);
+
+    public void SetAngle(Vector3 angles)
+    {
+        m_RoateRt?.Angles = angles;
+        IsWithinScope();
+    }
+
+    public void IsWithinScope()
+    {
+        if (m_RedLine.Length < 2 || m_GreenLine.Length < 2
+            || !Aligned(m_RedLine[0].AnchoredPosition.X, m_RedLine[1].AnchoredPosition.X, m_GreenLine[0].AnchoredPosition.X, m_GreenLine[1].AnchoredPosition.X, m_Offset))
+            return;
+
+        waitTime += Clock.Delta;
+        TimeLights();
+        if (waitTime >= 6 && !m_Value)
+            LockOpen();
+        Journal.Info("_等待时间_" + waitTime);
+    }
+
+    public void TimeLights()
+    {
+        foreach (var (i, lamp) in m_Lights.Index())
+        {
+            if (i < waitTime)
+                lamp.Visiable();
+        }
+    }
+
+    public override void LockOpen()
+    {
+        m_Touch?.OnTouch = false;
+        base.LockOpen();
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_Touch?.OnTouch == true)
+        {
+            var z = m_RoateRt?.Angle ?? 0;
+            SetAngle(new Vector3(0, 0, z - float.Lerp(0, 2.2f, Math.Min(1, Clock.Delta * 200))));
+            return;
+        }
+
+        waitTime = 0;
+        foreach (var lamp in m_Lights)
+            lamp.InVisiable();
+        if ((m_RoateRt?.Angle ?? 0) != 0)
+            SetAngle(Vector3.Zero);
+    }
+}
