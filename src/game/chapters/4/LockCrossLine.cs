@@ -63,6 +63,15 @@ public class LockCrossLine : LockBase
             LockOpen();
     }
 
+    public override void LockOpen()
+    {
+        if (m_LockOpend)
+            return;
+
+        m_DragItemTrans = null;
+        base.LockOpen();
+    }
+
     /// <summary>True when the segments a0-a1 and b0-b1 (anchored positions) cross, ends included.</summary>
     public static bool IsIntersect(Vector2 Point0Start, Vector2 Point0End, Vector2 Point1Start, Vector2 Point1End) =>
         Crossings.Cross(Point0Start, Point0End, Point1Start, Point1End);
