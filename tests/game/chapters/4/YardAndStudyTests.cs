@@ -155,6 +155,28 @@ public sealed class YardAndStudyTests
         }, files);
     }
 
+    [Fact]
+    public void TheDialClearsAndFlashesAWrongFiveAndOpensOnTheRightOnes()
+    {
+        Play(game =>
+        {
+            game.Run("tap openCompass; wait 0.5");
+            var dial = (LockDragRotate)Sight.PopUps[0];
+            foreach (float angle in new[] { -90f, -180f, -270f, -180f, -180f })
+                dial.OnDragEnd(angle);
+            Assert.Empty(dial.m_MyKey);
+            Assert.False(dial.m_Triggers[0].Hittable);
+
+            game.Wait(1.5f);
+            Assert.True(dial.m_Triggers[0].Hittable);
+            foreach (float angle in new[] { -90f, -180f, 90f, -180f, -90f })
+                dial.OnDragEnd(angle);
+            game.Wait(0.5f);
+            Assert.True(Sight.IsDone("Compass"));
+            Assert.False(dial.m_Triggers[0].Hittable);
+        });
+    }
+
     private static void TapRound(Playthrough game, M4_1_Radar radar)
     {
         foreach (int dot in radar.m_Randoms.ToList())
