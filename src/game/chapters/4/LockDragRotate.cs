@@ -24,14 +24,19 @@ public class LockDragRotate : LockBase
         if (m_Value || m_Power == 0)
             return;
 
-        // Each release is one entry: the step it was left at.
+        // Each release is one entry: the step it was left at. It clicks, and a wrong five flash the dial as they are cleared.
+        PlayTriggersSound();
         m_MyKey.Add(DialSnap.Entry(Eluer, m_Power, (int)m_MaxKey));
         if (m_MyKey.Count < 5)
             return;
 
         if (m_MyKey.Take(5).SequenceEqual(m_Key.Take(5)) && m_Key.Length >= 5)
+        {
             LockOpen();
-        else
-            LockReset();
+            return;
+        }
+
+        LockReset();
+        FlashRefusal(m_Triggers);
     }
 }

@@ -1,0 +1,196 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+/// <summary>The yard's echo sounder and the untangle boards of the yard and the study, on plain boards (yard-study beside this file).</summary>
+public sealed class YardAndStudyTests
+{
+    private static readonly Lazy<string> Data =
+        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "yard-study"), "yard-study"));
+
+    public static TheoryData<string, float[], bool> Segments => new()
+    {
+        { "a plain crossing", [0, 0, 10, 10, 0, 10, 10, 0], true },
+        { "apart", [0, 0, 10, 0, 0, 5, 10, 5], false },
+        { "an end touching the other line", [0, 0, 10, 0, 5, 0, 5, 8], true },
+        { "on one line, far apart", [0, 0, 10, 0, 50, 0, 60, 0], true },
+        { "parallel, a little apart", [0, 0, 10, 0, 0, 3, 10, 3], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Segments))]
+    public void SegmentsCrossAsTheBoardsJudgeThem(string what, float[] ends, bool crosses)
+    {
+        var (a0, a1, b0, b1) = (new Vector2(ends[0], ends[1]), new Vector2(ends[2], ends[3]), new Vector2(ends[4], ends[5]), new Vector2(ends[6], ends[7]));
+        Assert.True(Crossings.Cross(a0, a1, b0, b1) == crosses, what);
+        Assert.Equal(crosses, LockCrossLine.IsIntersect(b0, b1, a0, a1));
+    }
+
+    [Fact]
+    public void LinesThatShareAKnotNeverMarkEachOtherAndBothLinesOfACrossingAreMarked()
+    {
+        object a = new(), b = new(), c = new(), d = new();
+        Crossings.Line Line(object from, object to, float x0, float y0, float x1, float y1) => new(from, to, new(x0, y0), new(x1, y1));
+
+        // a-b and a-c lie on one another, but meet at a; c-d crosses a-b.
+        Assert.Equal(
+            [1, 0, 1],
+            Crossings.Mark([Line(a, b, 0, 0, 10, 0), Line(a, c, 0, 0, 5, 0), Line(c, d, 8, -5, 8, 5)]));
+    }
+
+    [Fact]
+    public void TheSounderCountsFiveRightMarksARoundAndAMissDealsTheSameRoundAgain()
+    {
+        var files = Play(game =>
+        {
+            game.Run("tap openRadar; wait 0.5");
+            var radar = (M4_1_Radar)Sight.PopUps[0];
+            radar.Btn_TriggerClick(0);
+            Assert.Equal(0, radar.ClickIndex);
+
+            game.Run("tap start; wait 1");
+            Assert.Equal(5, radar.m_Randoms.Distinct().Count());
+            Assert.False(radar.IsListening);
+
+            // Started again mid-blink: one round runs, dealt afresh.
+            game.Run("tap start; wait 2.2");
+            Assert.True(radar.IsListening);
+            TapRound(game, radar);
+            Assert.Equal(1, radar.PhaseIndex);
+
+            game.WaitUntil(() => radar.IsListening, "round 2");
+            int miss = Enumerable.Range(0, 6).First(dot => !radar.m_Randoms.Contains(dot));
+            game.Tap(radar.m_Triggers[radar.m_Randoms[0]].Node);
+            game.Tap(radar.m_Triggers[miss].Node);
+            Assert.False(radar.IsListening);
+            radar.Btn_TriggerClick(radar.m_Randoms[1]);
+            Assert.Equal(1, radar.ClickIndex);
+
+            game.WaitUntil(() => radar.IsListening, "round 2 dealt again");
+            Assert.Equal((1, 0), (radar.PhaseIndex, radar.ClickIndex));
+            TapRound(game, radar);
+            game.WaitUntil(() => radar.IsListening, "round 3");
+            TapRound(game, radar);
+            game.Wait(0.5f);
+            Assert.True(Sight.IsDone("Radar"));
+        });
+
+        Play(game =>
+        {
+            game.Run("tap openRadar; wait 0.5");
+            var radar = (M4_1_Radar)Sight.PopUps[0];
+            radar.StartGame(0);
+            game.Wait(2.5f);
+            Assert.False(radar.IsListening);
+            Assert.Empty(radar.m_Randoms);
+        }, files);
+    }
+
+    [Fact]
+    public void TheNetOpensOnTheReleaseThatLeavesNoCrossingAndKeepsItsKnotsInTheirBox()
+    {
+        Play(game =>
+        {
+            game.Run("tap openNet; wait 0.5");
+            var net = (LockCrossLine)Sight.PopUps[0];
+            Assert.Equal([1, 0, 1, 0], net.m_Key);
+            Assert.Same(net.m_Sprite[1], net.m_AllLineIamge[0].Picture);
+
+            // Carried far past its box, the knot stops at the box's edge; the square still crosses.
+            game.Run("drag knot2 to 1000,320");
+            Assert.Equal(new Vector2(150, 0), net.m_Triggers[2].Node.AnchoredPosition);
+            Assert.False(Sight.IsDone("Net"));
+
+            game.Run("drag knot2 to 548,420; wait 0.5");
+            Assert.Equal([0, 0, 0, 0], net.m_Key);
+            Assert.True(Sight.IsDone("Net"));
+        });
+    }
+
+    [Fact]
+    public void TheKnotBoardShowsEachBoardInTurnResetsOnlyTheOneInPlayAndOpensAfterTheLast()
+    {
+        var files = Play(game =>
+        {
+            game.Run("tap openKnots; wait 0.5");
+            var knots = (M4_4_LockCross)Sight.PopUps[0];
+            var held = knots.m_Triggers[2].Get<M4_4_CrossLineItem>()!;
+            knots.DragBegin(held);
+            knots.DragMove(held, new Vector2(-20, 0));
+            knots.LockReset();
+            Assert.Equal(new Vector2(80, 100), held.Node.AnchoredPosition);
+            knots.DragEnd(held);
+            knots.LockReset();
+            Assert.Equal(new Vector2(100, 100), held.Node.AnchoredPosition);
+
+            game.Run("drag knotA2 to 548,420");
+            Assert.Equal(1, knots.m_Stage);
+            Assert.False(knots.m_StageObject[0].Active);
+            Assert.True(knots.m_StageObject[1].Active);
+
+            // A knot of the finished board no longer moves.
+            var old = knots.m_Triggers[0].Get<M4_4_CrossLineItem>()!;
+            knots.DragMove(old, new Vector2(30, 0));
+            Assert.Equal(new Vector2(-100, 100), old.Node.AnchoredPosition);
+
+            game.Run("drag knotB2 to 548,420");
+            Assert.Equal(2, knots.m_Stage);
+            Assert.False(Sight.IsDone("Knots"));
+            game.Run("drag knotC0 to 428,210; wait 0.5");
+            Assert.True(Sight.IsDone("Knots"));
+        });
+
+        Play(game =>
+        {
+            game.Run("tap openKnots; wait 0.5");
+            var knots = (M4_4_LockCross)Sight.PopUps[0];
+            Assert.All(knots.m_Triggers3, knot => Assert.False(knot.Hittable));
+            var knot = knots.m_Triggers3[0].Get<M4_4_CrossLineItem>()!;
+            var at = knot.Node.AnchoredPosition;
+            knot.OnDragBegin(new PointerEvent(Vector2.Zero));
+            knot.OnDrag(new PointerEvent(Vector2.Zero, new Vector2(40, 0)));
+            knot.OnDragEnd(new PointerEvent(Vector2.Zero));
+            Assert.Equal(at, knot.Node.AnchoredPosition);
+        }, files);
+    }
+
+    [Fact]
+    public void TheDialClearsAndFlashesAWrongFiveAndOpensOnTheRightOnes()
+    {
+        Play(game =>
+        {
+            game.Run("tap openCompass; wait 0.5");
+            var dial = (LockDragRotate)Sight.PopUps[0];
+            foreach (float angle in new[] { -90f, -180f, -270f, -180f, -180f })
+                dial.OnDragEnd(angle);
+            Assert.Empty(dial.m_MyKey);
+            Assert.False(dial.m_Triggers[0].Hittable);
+
+            game.Wait(1.5f);
+            Assert.True(dial.m_Triggers[0].Hittable);
+            foreach (float angle in new[] { -90f, -180f, 90f, -180f, -90f })
+                dial.OnDragEnd(angle);
+            game.Wait(0.5f);
+            Assert.True(Sight.IsDone("Compass"));
+            Assert.False(dial.m_Triggers[0].Hittable);
+        });
+    }
+
+    private static void TapRound(Playthrough game, M4_1_Radar radar)
+    {
+        foreach (int dot in radar.m_Randoms.ToList())
+            game.Tap(radar.m_Triggers[dot].Node);
+    }
+
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
+    {
+        var options = saves is null
+            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1" } }
+            : new PlayOptions { GameData = Data.Value, Saves = saves };
+        using var game = Playthrough.Continue(options);
+        game.Settle();
+        play(game);
+        return game.Files;
+    }
+}
