@@ -13,6 +13,7 @@ public class M4_6_EnginePanel : PanelBase
     private const string Wheels = "QZ_M4_6_Item_8";
     private const string Jack = "QZ_M4_6_Item_9";
     private const string GearsIn = "OP_安装车齿轮";
+    private static readonly string[] Gears = ["QZ_M4_6_Item_4", "QZ_M4_6_Item_5", "QZ_M4_6_Item_6"];
 
     /// <summary>Recorded by the turn of the handle that starts the engine; what the engine's start waits for.</summary>
     public const string Cranked = "M4_6_Crank";
@@ -170,7 +171,7 @@ public class M4_6_EnginePanel : PanelBase
 
         foreach (int gear in new[] { 0, 1, 2 })
         {
-            if (Take($"QZ_M4_6_Item_{gear + 4}", gear + 4))
+            if (Take(Gears[gear], gear + 4))
             {
                 FadeIn(m_GearImages.Skip(gear).Take(1));
                 return true;
