@@ -92,6 +92,10 @@ public class M4_5_CageLock : LockBase
 
     private void EndTurn(int index)
     {
+        // A skip during the turn has opened the lock already.
+        if (m_LockOpend)
+            return;
+
         if (index < m_Lights.Length)
             m_Lights[index].Alpha = 1;
         isMove = false;
