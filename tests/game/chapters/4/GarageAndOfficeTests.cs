@@ -72,6 +72,20 @@ public sealed class GarageAndOfficeTests
     }
 
     [Fact]
+    public void ASkippedPrinterStillOffersItsSheet()
+    {
+        Play(game =>
+        {
+            game.Run("tap openPrinter");
+            var printer = (M4_5_PrinterPop)Sight.PopUps[0];
+            printer.SkipLockOpen();
+            Assert.False(Sight.IsDone("M4_5_RuleShow"));
+            game.Run("tap sheet; wait 1");
+            Assert.Contains("QZ_M4_5_Item_9", Sight.Items);
+        });
+    }
+
+    [Fact]
     public void APrinterCodeTypedTwiceOrTooLongFlashesAndClears()
     {
         Play(game =>
@@ -105,7 +119,7 @@ public sealed class GarageAndOfficeTests
             Assert.Equal(ComputerNumber.Matches(computer.m_NumberTexts[misses[0]].Text, number), int.Parse(computer.m_TrueNumbers[0].Text));
             Assert.Equal("2", computer.m_SurplusTexts[1].Text);
             game.Run($"tap pick{misses[1]} pick{misses[2]}; wait 0.5");
-            Assert.Equal("3", computer.m_SurplusTexts[1].Text);
+            Assert.Equal(("3", 0f), (computer.m_SurplusTexts[1].Text, computer.m_Correct!.Alpha));
 
             number = computer.computerNumber;
             game.Run($"tap pick{computer.KeyIndex}; wait 2.5");
