@@ -114,7 +114,7 @@ public class M4_6_BallOrganLock : LockBase
 
         (m_Index_X, m_Index_Y) = (X, Y);
         var (nextX, nextY) = (X, Y);
-        m_Chess.Node.TweenAnchoredPosition(new Vector2(ChessX, ChessY), 0.1f).OnEnd(() => MoveChess(Dir, nextX, nextY));
+        m_Chess.Node.TweenAnchoredPosition(new Vector2(ChessX, ChessY), 0.1f).Eased(Ease.Linear).OnEnd(() => MoveChess(Dir, nextX, nextY));
     }
 
     /// <summary>Blinks the ball and puts ball, board and buttons back. Ignored while a blink runs, and once solved.</summary>
@@ -127,7 +127,7 @@ public class M4_6_BallOrganLock : LockBase
         IsBlinking = true;
         StopMoves();
         RayCastImages(m_Triggers, false);
-        m_Chess.TweenAlpha(0, 0.25f).Looped(6, LoopKind.Yoyo).OnEnd(() =>
+        m_Chess.TweenAlpha(0, 0.25f).Eased(Ease.Linear).Looped(6, LoopKind.Yoyo).OnEnd(() =>
         {
             StopMoves();
             IsBlinking = false;

@@ -32,7 +32,7 @@ public class M4_5_CageLock : LockBase
         {
             isInitAnim = true;
             m_OpenAnim = new Sequence()
-                .Append(m_keyImage.Node.TweenAngle(-180, 2, Turn.Full))
+                .Append(m_keyImage.Node.TweenAngle(-180, 2, Turn.Full).Eased(Ease.Linear))
                 .AppendCallback(EndSpin)
                 .Keep()
                 .Pause();
