@@ -46,6 +46,13 @@ public partial class UIRoot
             m_TopText.Enabled = m_TopMaskBg.Enabled = false;
     }
 
+    // Any new press takes the old top message away, so that a tap on nothing is not taken for one that was answered.
+    protected override void OnFrame()
+    {
+        if (Pointer.WentDown)
+            DropStaleTop();
+    }
+
     /// <summary>Shows a text that rises and fades.</summary>
     public void ShowFloatingText(string Text)
     {
