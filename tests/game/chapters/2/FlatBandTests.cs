@@ -41,6 +41,19 @@ public class FlatBandTests
     }
 
     [Fact]
+    public void WhileTheMachineSpinsThePlayersHandShowsItsThrow()
+    {
+        using var game = InTheFlat();
+        game.Run("tap handMachine; wait 1; talk; tap playPaper");
+        var machine = (M2_6_MoraMachinePop)Sight.PopUps[0];
+        for (var step = 0; step < 10; step++)
+        {
+            game.Wait(0.1f);
+            Assert.Same(machine.m_Sprites[2], machine.m_Image.Picture);
+        }
+    }
+
+    [Fact]
     public void AThrowCutShortOrPressedOverDoesNotCount()
     {
         using var game = InTheFlat();

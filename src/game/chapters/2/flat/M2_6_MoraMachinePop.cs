@@ -75,9 +75,11 @@ public class M2_6_MoraMachinePop : LockBase
         Tween.CompleteAll(m_Again);
         m_Again.InVisiable();
         PlayEffect("sound_217");
+        // The player's hand is shown at once; only the machine's spins, so that the two never seem to tie meanwhile.
+        m_Image.Picture = m_Sprites[PlayerIndex];
         for (var AnimTime = 0f; AnimTime < ShuffleTime; AnimTime += ShuffleStep)
         {
-            m_Image.Picture = m_MachineImage.Picture = m_Sprites[AnimNumber];
+            m_MachineImage.Picture = m_Sprites[AnimNumber];
             AnimNumber = (AnimNumber + 1) % Hands;
             yield return Wait.Seconds(ShuffleStep);
         }
