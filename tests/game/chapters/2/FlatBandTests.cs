@@ -62,6 +62,14 @@ public class FlatBandTests
         Assert.True(DataMgr.IsDo("S6_Hands"));
     }
 
+    [Fact]
+    public void TheWonFlaskTakesNellDownToPike()
+    {
+        using var game = Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6", Keys = ["S6_Hands"] } });
+        game.Run("tap handMachine; tap flask; talk; wait 2");
+        Assert.Equal(("M2_7", true), (Sight.Room?.Node.Name, Sight.Items.Contains("QZ_M2_6_Item_7")));
+    }
+
     private static Playthrough InTheFlat() =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6" } });
 }

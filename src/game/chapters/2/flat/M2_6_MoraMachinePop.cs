@@ -33,6 +33,15 @@ public class M2_6_MoraMachinePop : LockBase
 
     private string WinnerKey => $"{m_OpreationName}Winner";
 
+    /// <summary>The flask's one use is old Pike's memory, down in the cellar: Nell takes it straight there.</summary>
+    public void TakeRumToPike() => ShowChat("C20656", () =>
+    {
+        PopMgr.Instance.CloseAllPop();
+        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(Cellar);
+    });
+
+    private const int Cellar = 7;
+
     public static bool WhoWin(int player, int computer) => (player, computer) is (0, 1) or (1, 2) or (2, 0);
 
     public override void OpenInit()
