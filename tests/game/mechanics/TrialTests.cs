@@ -17,7 +17,7 @@ public class TrialTests
     [InlineData("Symbols", "tap cell0 cell1", "tap cell1 cell0")]
     [InlineData("Password", "tap letterO letterO lettern", "tap delete x3 lettern letterO")]
     [InlineData("Word", "tap lettern lettern letterO", "tap delete letterO")]
-    [InlineData("Phone", "tap cell0; wait 1; tap cell1; wait 1", "tap cell1; wait 1; tap cell0; wait 1")]
+    [InlineData("Phone", "tap cell0; wait 1.5; tap cell1; wait 1.5", "tap cell1; wait 1.5; tap cell0; wait 1.5")]
     [InlineData("Dials", "tap cell1 x3 Btn_Reset cell0", "tap cell1 x3")]
     [InlineData("Sliders", "tap cell1 x3 cell0", "tap cell1 x2")]
     [InlineData("Bouncers", "tap cell0 x3", "tap cell1")]

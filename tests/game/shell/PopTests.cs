@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Shell;
 
@@ -110,6 +111,24 @@ public class PopTests : BootedShell
         Game.Tap(bag.GetItemByName("Box")!.m_Trigger.Node);
 
         Assert.Equal((false, false), (bag.HasItem("Box"), bag.IsSelectItem()));
+    }
+
+    [Fact]
+    public void ATopMessageGoesWhenAPopUpOpensOrIsClosedUnlessTheSameTapShowedIt()
+    {
+        var (drawer, box) = (Pop("Drawer"), Pop("Box"));
+        Root.ShowTopText("about the room");
+        Game.Step();
+        drawer.Btn_Open();
+        Assert.Null(Sight.Message);
+
+        Root.ShowTopText("about the box");
+        box.Btn_Open();
+        Game.Wait(0.4f);
+        Assert.Equal("about the box", Sight.Message);
+
+        Game.Tap("popClose");
+        Assert.Null(Sight.Message);
     }
 
     private static BagPopBase GiveBox(Window_Bag bag)

@@ -35,6 +35,15 @@ public class RootCanvasTests : BootedShell
         Assert.Null(Sight.Message);
     }
 
+    [Fact]
+    public void APressEvenOnNothingTakesAnEarlierTopMessageAway()
+    {
+        Root.ShowTopText("remark");
+        Game.Wait(1);
+        Game.Tap("768,320");
+        Assert.Null(Sight.Message);
+    }
+
     [Theory]
     [InlineData(2, 0, 2)]
     [InlineData(3, 1, 0)]

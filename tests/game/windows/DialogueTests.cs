@@ -48,11 +48,15 @@ public class DialogueTests : WindowTest
         Game.Wait(0.1f);
 
         List<string> screens = [];
-        for (var taps = 0; taps < 5; taps++)
+        for (var line = 0; line < 3; line++)
         {
-            TapPage();
-            if (!chat.m_isTypeWord)
-                screens.Add($"{chat.m_LeftRole.m_RoleName.Text}|{chat.m_RightRole.nowChID}|{chat.m_ContentText.Text}");
+            if (line > 0)
+                TapPage();
+            Game.Wait(Window_Chat.TapGrace);
+            if (chat.m_isTypeWord)
+                TapPage();
+            Assert.False(chat.m_isTypeWord);
+            screens.Add($"{chat.m_LeftRole.m_RoleName.Text}|{chat.m_RightRole.nowChID}|{chat.m_ContentText.Text}");
         }
         Assert.Null(atCallback);
         TapPage();
@@ -83,7 +87,7 @@ public class DialogueTests : WindowTest
     {
         UIRoot.Instance.CantClick = true;
         var chat = Window_Chat.StartChat("talk", () => Window_Chat.StartChat("remark"))!;
-        Game.Wait(0.1f);
+        Game.Wait(Window_Chat.TapGrace + 0.1f);
 
         Game.TapAt(chat.m_ChatClose.Node.Position);
         Game.Wait(2);
@@ -120,6 +124,27 @@ public class DialogueTests : WindowTest
 
         Game.Wait(Window_Chat.RestAfterPresses + 0.1f);
         Assert.Equal(stillDue, Sight.IsTalking);
+    }
+
+    [Fact]
+    public void APressMadeAsALineAppearsNeitherTurnsItNorSkipsTheDialogue()
+    {
+        var chat = Window_Chat.StartChat("talk")!;
+        Game.WaitUntil(() => chat.m_ContentText.Text != "", "the first line", 1);
+        TapPage();
+        Game.TapAt(chat.m_ChatClose.Node.Position);
+        Assert.True(Sight.IsTalking && chat.m_isTypeWord);
+
+        Game.Wait(Window_Chat.TapGrace);
+        TapPage();
+        Assert.Equal("Who is there? I can hear you dripping.", chat.m_ContentText.Text);
+        TapPage();
+        TapPage();
+        Assert.True(chat.m_isTypeWord);
+
+        Game.Wait(Window_Chat.TapGrace);
+        TapPage();
+        Assert.Equal("Come in, locksmith.", chat.m_ContentText.Text);
     }
 
     private void TapPage() => Game.TapAt(new(500, 80));

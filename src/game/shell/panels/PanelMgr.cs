@@ -28,6 +28,8 @@ public class PanelMgr : Singleton<PanelMgr>
         if (panelBase is null)
             return;
 
+        UIRoot.Instance.DropStaleTop();
+
         if (!m_PanelStacks.Contains(panelBase))
             m_PanelStacks.Add(panelBase);
 

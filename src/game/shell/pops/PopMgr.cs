@@ -32,6 +32,7 @@ public class PopMgr : Singleton<PopMgr>
     /// <param name="popName">Empty for the name of the pop-up's node.</param>
     public void OpenPop(PopBase popBase, string popName = "")
     {
+        UIRoot.Instance.DropStaleTop();
         if (Register(popBase, string.IsNullOrEmpty(popName) ? popBase.Node.Name : popName))
         {
             popBase.Node.SetParent(m_PopParent);

@@ -19,6 +19,7 @@ public partial class UIRoot
     private Sequence m_FloatingTweener = null!;
     private Tween? m_TextFadeTweener;
     private bool canClose;
+    private long topShownFrame = -1;
 
     private Node m_FloatingTrans => m_FloatingBg.Node;
 
@@ -30,8 +31,26 @@ public partial class UIRoot
     {
         m_TopText.Text = Text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
+        topShownFrame = Clock.Frame;
         var delays = DelayCallAction.Instance;
         delays.AddCoroutine(HideTopText, delays.Delay(3f, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+    }
+
+    /// <summary>
+    /// Takes away a top message shown before this frame, when the player opens or leaves a view: it spoke of what was there.
+    /// One that the same tap brought up stays.
+    /// </summary>
+    public void DropStaleTop()
+    {
+        if (topShownFrame != Clock.Frame)
+            m_TopText.Enabled = m_TopMaskBg.Enabled = false;
+    }
+
+    // Any new press takes the old top message away, so that a tap on nothing is not taken for one that was answered.
+    protected override void OnFrame()
+    {
+        if (Pointer.WentDown)
+            DropStaleTop();
     }
 
     /// <summary>Shows a text that rises and fades.</summary>

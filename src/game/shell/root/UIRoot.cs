@@ -81,6 +81,7 @@ public partial class UIRoot : Component
     public void Btn_ClosePop()
     {
         SoundManager.PlayBtnClick();
+        DropStaleTop();
         PopMgr.Instance.ClosePop();
     }
 

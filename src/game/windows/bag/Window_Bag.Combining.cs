@@ -46,6 +46,12 @@ public partial class Window_Bag
         m_compoundObject.Active = false;
         if (GameDataManager.ConfigBagData?.GetConfig_BagInfo(info.m_compoundName) is { } made)
             m_compoundCompleteIcon.ShowAtNativeSize(ChapterPicture.Load(made.PicName));
+        // The new thing is named for as long as it is shown, not only once it is taken.
+        if (info.m_compoundName.ToLanguage() != info.m_compoundName)
+        {
+            ShowTop(info.m_compoundName);
+            DelayCallAction.Instance.RemoveCoroutine(TopTextTimer);
+        }
     }
 
     public void CloseCompoundComplete()
@@ -92,6 +98,8 @@ public partial class Window_Bag
 
     private void HideCompoundComplete()
     {
+        // Its name goes with it: the room's own top message names what is taken.
+        m_TopText.Enabled = m_TopMaskBg.Enabled = false;
         Tween.KillAll(m_compoundCompleteObject);
         m_compoundCompleteObject.Scale = Vector2.Zero;
         m_compoundOverMaskImage.Node.Active = false;

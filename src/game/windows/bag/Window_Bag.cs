@@ -48,13 +48,15 @@ public partial class Window_Bag : Window<Window_Bag>
         HideCompoundComplete();
     }
 
+    private const string TopTextTimer = "BagFloatingText";
+
     /// <summary>Shows a text for three seconds above the combine panel.</summary>
     public void ShowTop(string ID)
     {
         m_TopText.SetText(ID);
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
         var delays = DelayCallAction.Instance;
-        delays.AddCoroutine("BagFloatingText", delays.Delay(3f, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+        delays.AddCoroutine(TopTextTimer, delays.Delay(3f, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
     }
 
     public void OnClickSetting()

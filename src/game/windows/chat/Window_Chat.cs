@@ -25,6 +25,8 @@ public class Window_Chat : Window<Window_Chat>
     private bool isSave;
     private Tween? cursorBob;
     private Tween? typing;
+    private double lineShownAt;
+    private double chatShownAt;
 
     /// <summary>The dialogue that last started playing.</summary>
     public string m_ChatID { get; private set; } = "";
@@ -113,10 +115,16 @@ public class Window_Chat : Window<Window_Chat>
         return this;
     }
 
+    /// <summary>
+    /// Seconds in which a new line takes no tap: a press made this soon was meant for what lay under the dialogue, and would
+    /// otherwise turn a line that nobody has read.
+    /// </summary>
+    public const float TapGrace = 0.4f;
+
     /// <summary>Finishes the line that is being typed, or goes on to the next.</summary>
     public void Btn_ContentClick()
     {
-        if (!m_isBegin)
+        if (!m_isBegin || PressedWithinGraceOf(lineShownAt))
             return;
         SoundManager.PlayBtnClick();
         if (m_isTypeWord)
@@ -125,12 +133,18 @@ public class Window_Chat : Window<Window_Chat>
             SetContentText();
     }
 
+    /// <summary>Skips the rest of the dialogue, unless the press came as it appeared.</summary>
     public void ChatClose()
     {
+        if (PressedWithinGraceOf(chatShownAt))
+            return;
         SoundManager.PlayBtnClick();
         typing?.Complete();
         Close();
     }
+
+    private static bool PressedWithinGraceOf(double shownAt) =>
+        double.IsFinite(Pointer.SincePress) && Clock.RealTime - Pointer.SincePress < shownAt + TapGrace;
 
     private void Silence()
     {
@@ -148,6 +162,7 @@ public class Window_Chat : Window<Window_Chat>
         m_MaskCanvas?.Enabled = true;
         yield return Wait.Frame;
         m_isBegin = true;
+        chatShownAt = Clock.RealTime;
         SetContentText();
     }
 
@@ -186,6 +201,7 @@ public class Window_Chat : Window<Window_Chat>
         speaker.SwitchFace(line.FaceType);
 
         var text = line.GetText();
+        lineShownAt = Clock.RealTime;
         m_ContentText.Text = "";
         typing = m_ContentText.TweenText(text, m_PerWordSpeed * text.Length).OnEnd(() =>
         {

@@ -33,6 +33,10 @@ public class CellarTests
 
         game.Run("talk");
         Assert.Equal((false, true, true), Trade());
+
+        // The label's one use is upstairs, where she is taken; what Pike recalls is heard first.
+        game.Run("wait 2");
+        Assert.Equal(("M2_6", true), (Sight.Room?.Node.Name, DataMgr.IsDo("C2048")));
     }
 
     private static Playthrough InTheCellar(string[] keys, string[] items)

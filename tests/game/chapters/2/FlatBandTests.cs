@@ -41,12 +41,33 @@ public class FlatBandTests
     }
 
     [Fact]
+    public void WhileTheMachineSpinsThePlayersHandShowsItsThrow()
+    {
+        using var game = InTheFlat();
+        game.Run("tap handMachine; wait 1; talk; tap playPaper");
+        var machine = (M2_6_MoraMachinePop)Sight.PopUps[0];
+        for (var step = 0; step < 10; step++)
+        {
+            game.Wait(0.1f);
+            Assert.Same(machine.m_Sprites[2], machine.m_Image.Picture);
+        }
+    }
+
+    [Fact]
     public void AThrowCutShortOrPressedOverDoesNotCount()
     {
         using var game = InTheFlat();
         game.Run("tap handMachine; wait 1; talk; tap playRock; back; tap handMachine");
         game.Run("tap playScissors playRock; wait 3; tap playPaper; wait 3");
         Assert.True(DataMgr.IsDo("S6_Hands"));
+    }
+
+    [Fact]
+    public void TheWonFlaskTakesNellDownToPike()
+    {
+        using var game = Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6", Keys = ["S6_Hands"] } });
+        game.Run("tap handMachine; tap flask; talk; wait 2");
+        Assert.Equal(("M2_7", true), (Sight.Room?.Node.Name, Sight.Items.Contains("QZ_M2_6_Item_7")));
     }
 
     private static Playthrough InTheFlat() =>

@@ -7,17 +7,17 @@ public class ShopCounterTests
 {
     [Theory]
     [InlineData("tap key9 x6")]
-    [InlineData("tap key9 x2; back; tap till")]
+    [InlineData("tap key9 x2; back; tap till; tap crank")]
     [InlineData("tap key9 x2; tap crank; tap crank")]
     [InlineData("tap key9 x2; tap S4_Till/cat; wait 2")]
     public void AFreshCodeStartsFromAnEmptyEntryAndOpensTheTill(string fumble)
     {
         using var game = InTheShop();
-        game.Run("tap till; wait 4");
+        game.Run("tap till; wait 2; talk; tap crank; wait 6");
         var till = Open<M2_4_CashierPop>();
         var stale = till.needString;
 
-        game.Run(fumble + "; wait 5");
+        game.Run(fumble + "; wait 6");
         Assert.NotEqual(stale, till.needString);
         Assert.False(till.m_Value);
 
@@ -26,15 +26,20 @@ public class ShopCounterTests
     }
 
     [Fact]
-    public void TheFiguresWaitUntilTheTillsFirstDialogueIsOver()
+    public void TheFiguresWaitForTheCrankAndAKeyPressedBeforeItPointsAtIt()
     {
         using var game = InTheShop();
         game.Run("tap till; wait 2");
         var till = Open<M2_4_CashierPop>();
         Assert.True(WindowManager.Instance.IsOpen(WindowName.Window_Chat));
-        Assert.All(till.displayAnims, place => Assert.Equal(0, place.Alpha));
 
-        game.Run("talk; wait 0.3");
+        game.Run("talk; wait 3");
+        Assert.All(till.displayAnims, place => Assert.Equal(0, place.Alpha));
+        Assert.Equal(Color.White, till.m_Images[3].Color);
+        game.Run("tap key3");
+        Assert.Equal(("", "TopTips_20433".ToLanguage()), (till.needString, Sight.Message));
+
+        game.Run("tap crank; wait 0.3");
         Assert.Contains(till.displayAnims, place => place.Alpha > 0);
     }
 

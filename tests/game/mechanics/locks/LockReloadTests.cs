@@ -46,6 +46,20 @@ public class LockReloadTests
         Assert.True(Find("shard0").SiblingIndex > Find("shard1").SiblingIndex);
     }
 
+    [Fact]
+    public void APieceThatGoesInPushesOffItALooseOneLyingOverItsPlace()
+    {
+        using var trials = new Trials("M9_1", First, Second);
+        trials.Play($"tap openJigsaw; use {First} on tray; use {Second} on tray");
+        trials.Play("push shard1 -170 -200; push shard0 0 -200; wait 1");
+        var (placed, loose) = (Find("shard0").WorldRect, Find("shard1").WorldRect);
+        Assert.True(loose.Min.X >= placed.Max.X, $"{loose} still lies over {placed}");
+
+        trials.Reload();
+        trials.Play("tap openJigsaw");
+        Assert.Equal(loose, Find("shard1").WorldRect);
+    }
+
     [Theory]
     [InlineData("M9_1", "tap openMaze", "socket", "MazeSetItem")]
     [InlineData("M9_1", "tap openSlots", "cell0", "SlotsSet0")]

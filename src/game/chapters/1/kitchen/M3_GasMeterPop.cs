@@ -3,6 +3,8 @@ namespace QZ;
 /// <summary>The gas meter: a press moves a dial's needle on by one, and the right reading turns the gas on.</summary>
 public class M3_GasMeterPop : LockBase
 {
+    private const string GasBill = "QZ_M2Item_5";
+
     /// <summary>Positions on each dial.</summary>
     public int[] m_MaxKey = [8, 9];
     public Node[] m_Trans = [];
@@ -47,9 +49,11 @@ public class M3_GasMeterPop : LockBase
         base.SkipLockOpen();
     }
 
+    /// <summary>The gas bill has told all it can: it leaves the inventory.</summary>
     public override void LockOpen()
     {
         SaveDo("M3_KnowNumber");
+        Bag?.DeleteItem(GasBill);
         base.LockOpen();
     }
 

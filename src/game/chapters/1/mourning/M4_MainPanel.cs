@@ -78,7 +78,8 @@ public class M4_MainPanel : MPanelBase
         common?.Close();
     }
 
-    private static Tween Flicker(Image light, float alpha) => light.TweenAlpha(alpha, 0.5f).Looped(6, LoopKind.Yoyo);
+    // Brief: input is held meanwhile, and a longer wait reads as a hang.
+    private static Tween Flicker(Image light, float alpha) => light.TweenAlpha(alpha, 0.3f).Looped(4, LoopKind.Yoyo);
 
     private void BlackOut()
     {

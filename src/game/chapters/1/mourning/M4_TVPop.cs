@@ -69,9 +69,13 @@ public class M4_TVPop : PopBase
         });
     }
 
-    public void Btn_TriggerClick(int index)
+    public void Btn_TriggerClick(int index) => Tune(index, 1);
+
+    public void Btn_TriggerDown(int index) => Tune(index, -1);
+
+    private void Tune(int index, int step)
     {
-        m_Texts[index].Text = $"{m_MyKey.Cycle(index, m_MaxKey)}";
+        m_Texts[index].Text = $"{m_MyKey.Cycle(index, m_MaxKey, step)}";
         ShowScene(Channel);
         if (Channel == NoChannel)
         {

@@ -1,13 +1,20 @@
 namespace QZ;
 
-/// <summary>The boiler. Six planks, painted at both ends, are picked so that like colours touch, and then lit.</summary>
+/// <summary>
+/// The boiler. Six planks, painted at both ends, are picked so that like colours touch, and then lit. Each plank picked is laid
+/// on the grate, on top of the last, and a broken chain sends them all back to the rack.
+/// </summary>
 public class M2_7_ColorOrder : LockBase
 {
     private const int Undecided = -1, AtSecondEnd = 0, AtFirstEnd = 1;
     private const float BurnSeconds = 3, FadeSeconds = 2;
+    private const float LayingSeconds = 0.3f, OnTheGrate = 0.85f, FirstLayer = 16, Layer = 20;
 
     public Image[] m_Images = [];
     public GroupOpacity m_HotAirGo = null!;
+
+    /// <summary>The grate on which picked planks are laid.</summary>
+    public Node m_Grate = null!;
 
     /// <summary>The blaze, shown only while the fire catches.</summary>
     public Node m_DumpGo = null!;
@@ -20,6 +27,8 @@ public class M2_7_ColorOrder : LockBase
     private int m_Select = LockMoves.NothingPicked;
     private int UpOrDown = Undecided;
     private bool isAnim;
+    private Vector2[]? onTheRack;
+    private int laid;
 
     public override void Btn_TriggerClick(int index)
     {
@@ -34,8 +43,8 @@ public class M2_7_ColorOrder : LockBase
 
         m_Select = index;
         Phase = Math.Min(Phase + 1, 2);
-        m_Images[index].Color = LockLooks.Picked;
         m_Images[index].Hittable = false;
+        LayOnTheGrate(m_Images[index].Node);
     }
 
     public void CheckGame()
@@ -71,6 +80,7 @@ public class M2_7_ColorOrder : LockBase
     {
         ForgetChain();
         RayCastImages(m_Images, true);
+        BackToTheRack();
     }
 
     public override void LockOpen()
@@ -95,6 +105,31 @@ public class M2_7_ColorOrder : LockBase
         Phase = 0;
         m_Select = LockMoves.NothingPicked;
         m_Images.ShowPicked(m_Select);
+    }
+
+    private void LayOnTheGrate(Node plank)
+    {
+        onTheRack ??= Array.ConvertAll(m_Images, image => image.Node.Position);
+        // The first plank lies above the last one on the rack, whichever way the screen's axis runs.
+        var up = Math.Sign(onTheRack[0].Y - onTheRack[^1].Y);
+        var grate = m_Grate.WorldRect;
+        var top = up > 0 ? grate.Max.Y : grate.Min.Y;
+        plank.BringToFront();
+        plank.TweenPosition(new(grate.Center.X, top + up * (FirstLayer + laid++ * Layer)), LayingSeconds);
+        plank.TweenScale(OnTheGrate, LayingSeconds);
+    }
+
+    private void BackToTheRack()
+    {
+        laid = 0;
+        if (onTheRack is null)
+            return;
+
+        foreach (var (image, place) in m_Images.Zip(onTheRack))
+        {
+            image.Node.TweenPosition(place, LayingSeconds);
+            image.Node.TweenScale(1, LayingSeconds);
+        }
     }
 
     private void SettleFire()

@@ -33,10 +33,17 @@ public class M2_7_MPanel : MPanelBase
             ShowChat(Bag?.SelectedName is null ? "C2077" : "C2073");
     }
 
+    /// <summary>
+    /// The label's one use is the suitcase in flat 302: once Pike has warmed through and said what he recalls, Nell goes
+    /// straight back up.
+    /// </summary>
     private void Trade()
     {
         DeleteItem(Rum);
         Bag?.GetItemId("QZ_M2_7_Item_10");
         SaveDo(Traded);
+        StartChat("C2048", () => StartChat("C20710", () => MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(Flat)));
     }
+
+    private const int Flat = 6;
 }

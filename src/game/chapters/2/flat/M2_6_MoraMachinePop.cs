@@ -33,6 +33,15 @@ public class M2_6_MoraMachinePop : LockBase
 
     private string WinnerKey => $"{m_OpreationName}Winner";
 
+    /// <summary>The flask's one use is old Pike's memory, down in the cellar: Nell takes it straight there.</summary>
+    public void TakeRumToPike() => ShowChat("C20656", () =>
+    {
+        PopMgr.Instance.CloseAllPop();
+        MissionManager.Instance.m_MissionNow?.Btn_NextMPanel(Cellar);
+    });
+
+    private const int Cellar = 7;
+
     public static bool WhoWin(int player, int computer) => (player, computer) is (0, 1) or (1, 2) or (2, 0);
 
     public override void OpenInit()
@@ -75,9 +84,11 @@ public class M2_6_MoraMachinePop : LockBase
         Tween.CompleteAll(m_Again);
         m_Again.InVisiable();
         PlayEffect("sound_217");
+        // The player's hand is shown at once; only the machine's spins, so that the two never seem to tie meanwhile.
+        m_Image.Picture = m_Sprites[PlayerIndex];
         for (var AnimTime = 0f; AnimTime < ShuffleTime; AnimTime += ShuffleStep)
         {
-            m_Image.Picture = m_MachineImage.Picture = m_Sprites[AnimNumber];
+            m_MachineImage.Picture = m_Sprites[AnimNumber];
             AnimNumber = (AnimNumber + 1) % Hands;
             yield return Wait.Seconds(ShuffleStep);
         }

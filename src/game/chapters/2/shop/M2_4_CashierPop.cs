@@ -1,6 +1,9 @@
 namespace QZ;
 
-/// <summary>The till. Once the clock has its eyes it flashes a fresh code, to be typed in the order in which it lit up.</summary>
+/// <summary>
+/// The till. Once the clock has its eyes, each turn of the crank flashes a fresh code, to be typed in the order in which it lit
+/// up. It waits for the crank, so that the player is looking when the figures come.
+/// </summary>
 public class M2_4_CashierPop : LockKeypadBase
 {
     private const string EyesSet = "SetQZ_M2_4_Item_6";
@@ -12,6 +15,12 @@ public class M2_4_CashierPop : LockKeypadBase
 
     /// <summary>The places in which the code's digits flash.</summary>
     public Label[] displayAnims = [];
+
+    /// <summary>Jogs once the till is awake and waits for it.</summary>
+    public Node? crank;
+
+    /// <summary>Said for a key pressed before the crank has played a code.</summary>
+    [AssetId(IdKind.Text)] public string m_CrankFirstTip = "";
 
     private int[] m_Random = new int[Digits];
     private int[] m_Local = new int[Digits];
@@ -30,14 +39,30 @@ public class M2_4_CashierPop : LockKeypadBase
     public override void Open()
     {
         base.Open();
-        if (IsInPlay)
-            StartRoutine(RollAfterTalk());
+        if (!IsInPlay)
+            return;
+
+        // Each visit waits for the crank: a code half seen on an earlier one is gone.
+        StopFlashing();
+        needString = "";
+        stringList.Clear();
+        UpdataShow();
+        EnableKeys(false);
+        StartRoutine(AwaitCrank());
     }
 
     public override void Btn_TriggerClick(int index)
     {
         if (!IsDo(EyesSet))
             return;
+
+        if (needString == "")
+        {
+            PlayTriggersSound();
+            UIRoot.Instance.ShowTop(m_CrankFirstTip);
+            crank?.PunchAngle(8, 0.6f);
+            return;
+        }
 
         PlayTriggersSound();
         displayText?.Alpha = 1;
@@ -66,7 +91,12 @@ public class M2_4_CashierPop : LockKeypadBase
 
     public override void LockReset() => RollingNumber();
 
-    public void ResetNumberAnim() => RollingNumber();
+
+    public void ResetNumberAnim()
+    {
+        crank?.PunchAngle(8, 0.6f);
+        RollingNumber();
+    }
 
     /// <summary>Blinks all the places together, then rolls a code.</summary>
     public void CompleteSetItem()
@@ -98,15 +128,19 @@ public class M2_4_CashierPop : LockKeypadBase
         EnableKeys(false);
         m_Tweener = new Sequence().OnEnd(() => EnableKeys(true)).OwnedBy(Node).Keep();
         foreach (var place in m_Local)
-            m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.3f).Looped(2, LoopKind.Yoyo));
+            m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.4f).Looped(2, LoopKind.Yoyo));
     }
 
-    /// <summary>The figures flash only once the player can see them: after a dialogue that the opening tap may start.</summary>
-    private IEnumerator<Wait> RollAfterTalk()
+    /// <summary>Once a dialogue that the opening tap may start is over, the awake till shows that it waits for the crank.</summary>
+    private IEnumerator<Wait> AwaitCrank()
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => !WindowManager.Instance.IsOpen(WindowName.Window_Chat));
-        LockReset();
+        if (needString != "" || !IsInPlay)
+            yield break;
+
+        EnableKeys(true);
+        crank?.PunchAngle(8, 0.6f);
     }
 
     private void Refuse() => Reset(() =>

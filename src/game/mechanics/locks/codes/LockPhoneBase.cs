@@ -26,10 +26,11 @@ public class LockPhoneBase : LockBase
         m_MyKey += m_buttonKey[index];
         UIRoot.Instance.ShowTopText(m_MyKey);
         float turn = m_rotation[index];
+        // The wheel runs back slower than the finger pulled it, as a governed dial does, so that the turn is seen.
         new Sequence()
             .Append(m_keyImage.Node.TweenAngle(turn, m_Dir * turn / -400, Turn.Additive))
-            .AppendInterval(0.5f)
-            .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -600, Turn.Additive))
+            .AppendInterval(0.6f)
+            .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -300, Turn.Additive))
             .OnEnd(Judge);
     }
 

@@ -45,10 +45,20 @@ public class JigsawPart : DragBase
 
     public override void OnEndDrag(PointerEvent eventData)
     {
-        DataMgr.SaveFloat(m_KeyName + "PosX", m_trans.AnchoredPosition.X);
-        DataMgr.SaveFloat(m_KeyName + "PosY", m_trans.AnchoredPosition.Y);
+        SavePosition(m_trans.AnchoredPosition);
         ChargeCorrect();
         m_Controller.ChargeCorrect();
+    }
+
+    /// <summary>Slides to a point of the screen, within its drag box, and stays there.</summary>
+    public void MoveTo(Vector2 position)
+    {
+        var from = m_trans.AnchoredPosition;
+        m_trans.Position = position;
+        var to = Vector2.Clamp(m_trans.AnchoredPosition, m_Min, m_Max);
+        m_trans.AnchoredPosition = from;
+        SavePosition(to);
+        m_trans.TweenAnchoredPosition(to, 0.3f);
     }
 
     /// <summary>Puts the piece in its place at once, without saving that.</summary>
@@ -68,7 +78,13 @@ public class JigsawPart : DragBase
         m_Controller.PlayEffect(m_Controller.m_TriggersSound);
         DataMgr.SaveDo(m_KeyName + "Complete");
         m_Trigger.Hittable = false;
-        m_trans.TweenAnchoredPosition(m_RegionPos, 0.1f);
+        m_trans.TweenAnchoredPosition(m_RegionPos, 0.1f).OnEnd(() => m_Controller.UncoverPlaceOf(this));
         return m_Complete = true;
+    }
+
+    private void SavePosition(Vector2 at)
+    {
+        DataMgr.SaveFloat(m_KeyName + "PosX", at.X);
+        DataMgr.SaveFloat(m_KeyName + "PosY", at.Y);
     }
 }

@@ -44,6 +44,30 @@ public class LockJigsawBase : LockBase
         part.Node.BringToFront();
     }
 
+    /// <summary>
+    /// Pushes off a piece just put in place the loose pieces that lie over it, which would otherwise make it look as if it had
+    /// not gone in. Each goes the shorter way out.
+    /// </summary>
+    public void UncoverPlaceOf(JigsawPart placed)
+    {
+        var place = placed.Node.WorldRect;
+        foreach (var part in m_Parts.Where(part => !part.m_Complete))
+        {
+            var loose = part.Node.WorldRect;
+            var overlap = Vector2.Min(loose.Max, place.Max) - Vector2.Max(loose.Min, place.Min);
+            if (overlap.X <= 0 || overlap.Y <= 0 || overlap.X * overlap.Y < 0.03f * place.Width * place.Height)
+                continue;
+
+            var away = loose.Center - place.Center;
+            var push = overlap.X <= overlap.Y
+                ? new Vector2(away.X < 0 ? -overlap.X - Clearance : overlap.X + Clearance, 0)
+                : new Vector2(0, away.Y < 0 ? -overlap.Y - Clearance : overlap.Y + Clearance);
+            part.MoveTo(part.Node.Position + push);
+        }
+    }
+
+    private const float Clearance = 6;
+
     // A loose piece under fixed ones could not be seen, nor uncovered.
     private void RaiseLooseParts()
     {

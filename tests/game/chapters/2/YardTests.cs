@@ -1,0 +1,23 @@
+using QZ;
+using TenthDoor.Workbench;
+
+namespace TenthDoor.Game.Tests.Chapters;
+
+public class YardTests
+{
+    [Fact]
+    public void TheKioskDialTurnsAsADigitIsDialledAndRunsBackToRest()
+    {
+        var start = new StartingSave(2) { Scene = "M2_5", Keys = ["SetQZ_M2_4_Item_5", "S4_Cow"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap kiosk; wait 1; talk");
+        var dial = Targets.Named("S5_Phone/dial").Single();
+        var rest = dial.Angle;
+
+        game.Run("tap digit9; wait 1");
+        Assert.NotEqual(rest, dial.Angle);
+        game.Run("wait 2");
+        Assert.Equal(rest, dial.Angle, 0.01f);
+        Assert.Equal("9", Targets.ActiveNodes().Select(node => node.Get<M2_5_Phone>()).OfType<M2_5_Phone>().Single().m_MyKey);
+    }
+}
