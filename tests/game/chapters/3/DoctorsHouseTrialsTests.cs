@@ -223,6 +223,7 @@ public sealed class DoctorsHouseTrialsTests
             var balance = (M3_7_BalanceCabient)Sight.PopUps[0];
             Assert.False(balance.m_LockOpend);
             Assert.Equal(-8, MathF.Round(Degrees.Normalize(balance.BalanceBeam.Angle) is var angle && angle > 180 ? angle - 360 : angle));
+            Assert.All(balance.m_Pans, pan => Assert.Equal(0, MathF.Round(pan.WorldAngle) % 360));
 
             game.Run("solve; wait 0.6");
             Assert.True(Sight.IsDone("Balance"));
