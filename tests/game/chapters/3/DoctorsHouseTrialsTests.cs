@@ -187,6 +187,32 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void TheBellsCountEachLookFromNothingAndAWrongSeriesStartsAfresh()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openBells; wait 0.3; tap bell0; wait 0.5; back; tap openBells; wait 0.3");
+            game.Run("tap bell1 x2 bell0; wait 1");
+            var bells = (M3_2_PaintintPop)Sight.PopUps[0];
+            Assert.False(Sight.IsDone("Bells"));
+            Assert.Equal([0, 0], bells.m_MyKey);
+
+            game.Run("tap bell0; wait 0.5; back; tap openBells; wait 0.3; tap bell0 x2 bell1; wait 1");
+            Assert.True(Sight.IsDone("Bells"));
+        });
+    }
+
+    [Fact]
+    public void TheGlockenspielHearsEachTuneFromItsFirstNoteAfterAnEarlierLook()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openKeys; wait 0.3; tap bar2; wait 0.3; back; tap openKeys; wait 0.3; tap bar2 bar0 bar1; wait 1");
+            Assert.True(Sight.IsDone("Keys"));
+        });
+    }
+
+    [Fact]
     public void SkippedClocksShowTheHoursAskedForFromWhereverTheyStood()
     {
         Play("M9_1", [], game =>
