@@ -213,6 +213,19 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void EveryGemStaysDrawnOverEveryRingFromTurnToTurn()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openRings; wait 0.3; tap arrow1; wait 0.5; tap arrow2; wait 0.5; tap arrow4; wait 0.5");
+            var rings = (M3_6_RotateCircle)Sight.PopUps[0];
+            var order = rings.Node.Tree().ToList();
+            int lastRing = rings.m_Circle.Max(order.IndexOf);
+            Assert.All(rings.m_Gem, gem => Assert.True(order.IndexOf(gem) > lastRing, gem.Name));
+        });
+    }
+
+    [Fact]
     public void SkippedClocksShowTheHoursAskedForFromWhereverTheyStood()
     {
         Play("M9_1", [], game =>
