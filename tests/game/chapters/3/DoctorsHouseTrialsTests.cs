@@ -226,6 +226,22 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void TheRoomShowsTheSeatsAsTheyWereLeftAndSolvedOnAReload()
+    {
+        static float[] Shown() => [.. Enumerable.Range(0, 3).Select(seat =>
+            Sight.Chapter!.Node.Tree().First(node => node.Name == $"shown{seat}").Require<Image>().Alpha)];
+
+        var files = Play("M9_1", [], game =>
+        {
+            game.Run("tap openSeats; wait 0.3; tap seat1; wait 0.3; back");
+            Assert.Equal([0f, 1f, 0f], Shown());
+            game.Run("tap openSeats; wait 0.3; tap seat2; wait 0.5");
+            Assert.True(Sight.IsDone("Seats"));
+        });
+        Play("M9_1", [], _ => Assert.Equal([0f, 1f, 1f], Shown()), files);
+    }
+
+    [Fact]
     public void SkippedClocksShowTheHoursAskedForFromWhereverTheyStood()
     {
         Play("M9_1", [], game =>
