@@ -56,7 +56,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
     /// <summary>A chapter that opens on a film hides the inventory until the film and its dialogue are over.</summary>
     private static void SitOutOpening(Playthrough game)
     {
-        game.WaitUntil(() => { game.Talk(); return !Sight.IsBlocked && !Sight.IsTalking; }, "the chapter's opening");
+        game.WaitUntil(() => { game.Talk(); return Sight.Bag is not null && !Sight.IsBlocked && !Sight.IsTalking; }, "the chapter's opening");
         game.Settle();
     }
 
