@@ -41,6 +41,7 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
         foreach (var (number, held) in items.Chunk(6).Index())
         {
             using var game = Start(null, [], held);
+            SitOutOpening(game);
             Save(game, $"items-{number + 1}");
             var opening = held.Where(item => GameDataManager.GetItemInfo(item)!.m_ItemType is ItemType.BagPop or ItemType.Tip);
             foreach (string item in opening)
@@ -50,6 +51,13 @@ public sealed class ChapterShots(int chapter, PlayOptions options, string folder
                 game.StepBack();
             }
         }
+    }
+
+    /// <summary>A chapter that opens on a film hides the inventory until the film and its dialogue are over.</summary>
+    private static void SitOutOpening(Playthrough game)
+    {
+        game.WaitUntil(() => { game.Talk(); return Sight.Bag is not null && !Sight.IsBlocked && !Sight.IsTalking; }, "the chapter's opening");
+        game.Settle();
     }
 
     private static IEnumerable<View> Views()

@@ -187,6 +187,61 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void TheBellsCountEachLookFromNothingAndAWrongSeriesStartsAfresh()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openBells; wait 0.3; tap bell0; wait 0.5; back; tap openBells; wait 0.3");
+            game.Run("tap bell1 x2 bell0; wait 1");
+            var bells = (M3_2_PaintintPop)Sight.PopUps[0];
+            Assert.False(Sight.IsDone("Bells"));
+            Assert.Equal([0, 0], bells.m_MyKey);
+
+            game.Run("tap bell0; wait 0.5; back; tap openBells; wait 0.3; tap bell0 x2 bell1; wait 1");
+            Assert.True(Sight.IsDone("Bells"));
+        });
+    }
+
+    [Fact]
+    public void TheGlockenspielHearsEachTuneFromItsFirstNoteAfterAnEarlierLook()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openKeys; wait 0.3; tap bar2; wait 0.3; back; tap openKeys; wait 0.3; tap bar2 bar0 bar1; wait 1");
+            Assert.True(Sight.IsDone("Keys"));
+        });
+    }
+
+    [Fact]
+    public void EveryGemStaysDrawnOverEveryRingFromTurnToTurn()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openRings; wait 0.3; tap arrow1; wait 0.5; tap arrow2; wait 0.5; tap arrow4; wait 0.5");
+            var rings = (M3_6_RotateCircle)Sight.PopUps[0];
+            var order = rings.Node.Tree().ToList();
+            int lastRing = rings.m_Circle.Max(order.IndexOf);
+            Assert.All(rings.m_Gem, gem => Assert.True(order.IndexOf(gem) > lastRing, gem.Name));
+        });
+    }
+
+    [Fact]
+    public void TheRoomShowsTheSeatsAsTheyWereLeftAndSolvedOnAReload()
+    {
+        static float[] Shown() => [.. Enumerable.Range(0, 3).Select(seat =>
+            Sight.Chapter!.Node.Tree().First(node => node.Name == $"shown{seat}").Require<Image>().Alpha)];
+
+        var files = Play("M9_1", [], game =>
+        {
+            game.Run("tap openSeats; wait 0.3; tap seat1; wait 0.3; back");
+            Assert.Equal([0f, 1f, 0f], Shown());
+            game.Run("tap openSeats; wait 0.3; tap seat2; wait 0.5");
+            Assert.True(Sight.IsDone("Seats"));
+        });
+        Play("M9_1", [], _ => Assert.Equal([0f, 1f, 1f], Shown()), files);
+    }
+
+    [Fact]
     public void SkippedClocksShowTheHoursAskedForFromWhereverTheyStood()
     {
         Play("M9_1", [], game =>
@@ -223,6 +278,7 @@ public sealed class DoctorsHouseTrialsTests
             var balance = (M3_7_BalanceCabient)Sight.PopUps[0];
             Assert.False(balance.m_LockOpend);
             Assert.Equal(-8, MathF.Round(Degrees.Normalize(balance.BalanceBeam.Angle) is var angle && angle > 180 ? angle - 360 : angle));
+            Assert.All(balance.m_Pans, pan => Assert.Equal(0, MathF.Round(pan.WorldAngle) % 360));
 
             game.Run("solve; wait 0.6");
             Assert.True(Sight.IsDone("Balance"));

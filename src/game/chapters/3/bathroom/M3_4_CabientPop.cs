@@ -14,6 +14,14 @@ public class M3_4_CabientPop : LockBase
 
     public string m_MyKey { get; private set; } = "";
 
+    /// <summary>Each opening starts the tune afresh, so that notes played on an earlier look do not spoil it.</summary>
+    public override void Open()
+    {
+        if (!m_LockOpend)
+            LockReset();
+        base.Open();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend)

@@ -18,6 +18,14 @@ public class M3_2_PaintintPop : LockBase
         base.CloseInit();
     }
 
+    /// <summary>Each opening starts a fresh series: rings left over from an earlier look would make a right series fail.</summary>
+    public override void Open()
+    {
+        if (!m_LockOpend)
+            Array.Clear(m_MyKey);
+        base.Open();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend || index < 0 || index >= m_MyKey.Length)

@@ -12,6 +12,9 @@ public class M3_7_BalanceCabient : LockBase
     public Picture[] m_ItemSprites = [];
     public Node BalanceBeam = null!;
 
+    /// <summary>The pans that hang from the beam. They turn back by its tilt, so that they hang level whichever way it leans.</summary>
+    public Node[] m_Pans = [];
+
     /// <summary>Weights can be taken back, and go in any pan.</summary>
     public bool m_CanGet;
     [AssetId(IdKind.Text)] public string m_TipsID = "";
@@ -95,7 +98,10 @@ public class M3_7_BalanceCabient : LockBase
     /// <summary>Tilts the beam towards the heavier side; level with every pan filled, the cabinet opens.</summary>
     public void Compare()
     {
-        BalanceBeam.TweenAngle(8 * BeamBalance.Tilt(m_MyKey), 0.5f);
+        float tilt = 8 * BeamBalance.Tilt(m_MyKey);
+        BalanceBeam.TweenAngle(tilt, 0.5f);
+        foreach (var pan in m_Pans)
+            pan.TweenAngle(-tilt, 0.5f);
         if (!m_LockOpend && BeamBalance.Opens(m_MyKey))
             LockOpen();
     }

@@ -6,6 +6,9 @@ public class M3_10_SeatPop : LockBase
     /// <summary>Each seat's picture folded down.</summary>
     public Image[] m_Images = [];
 
+    /// <summary>The same seats as the room shows them, kept in step with the close-up.</summary>
+    public Image[] m_SceneImages = [];
+
     /// <summary>1 down, 0 up.</summary>
     public int[] m_Key = [];
 
@@ -14,12 +17,14 @@ public class M3_10_SeatPop : LockBase
     public override void CloseInit()
     {
         m_MyKey = new int[m_Key.Length];
+        ShowInRoom(m_MyKey);
         base.CloseInit();
     }
 
     public override void OpenInit()
     {
         m_MyKey = new int[m_Key.Length];
+        ShowInRoom(m_Key);
         base.OpenInit();
     }
 
@@ -37,6 +42,13 @@ public class M3_10_SeatPop : LockBase
     public void SetSprite()
     {
         foreach (var (seat, state) in m_Images.Zip(m_MyKey))
+            seat.Alpha = state == 1 ? 1 : 0;
+        ShowInRoom(m_MyKey);
+    }
+
+    private void ShowInRoom(int[] seats)
+    {
+        foreach (var (seat, state) in m_SceneImages.Zip(seats))
             seat.Alpha = state == 1 ? 1 : 0;
     }
 
