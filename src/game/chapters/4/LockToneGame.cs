@@ -37,13 +37,25 @@ public class LockToneGame : LockBase
     public bool CanRotate { get; private set; }
     public bool IsRight { get; private set; } = true;
 
+    public override void OpenInit()
+    {
+        // A gauge loaded solved still turns its needle back to this rest when it closes.
+        ReadRest();
+        base.OpenInit();
+    }
+
     public override void CloseInit()
+    {
+        ReadRest();
+        m_Speed = m_MinSpeed;
+        base.CloseInit();
+    }
+
+    private void ReadRest()
     {
         m_RotateImage = m_Rotate.Get<Image>();
         // Angles read back in [0, 360); the swing is measured either side of 0.
         m_InitAngles = m_Angles = m_Rotate.Angle > 180 ? m_Rotate.Angle - 360 : m_Rotate.Angle;
-        m_Speed = m_MinSpeed;
-        base.CloseInit();
     }
 
     public void Btn_GameStart()

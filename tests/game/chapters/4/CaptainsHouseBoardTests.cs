@@ -39,6 +39,28 @@ public class CaptainsHouseBoardTests : LockBoard
     }
 
     [Fact]
+    public void ATideGaugeLoadedSolvedNeitherStartsNorCounts()
+    {
+        GameDataManager.SaveDo("LockToneGame");
+        var gauge = Lock("LockToneGame", new LockToneGame(), 1);
+        gauge.m_Rotate = new Node("needle", gauge.Node) { Angle = -60 };
+        gauge.m_Area = new Node("sector", gauge.Node);
+        gauge.Init([]);
+        gauge.Node.Active = true;
+
+        gauge.Btn_GameStart();
+        Game.Wait(0.5f);
+        Press(gauge, 0);
+        Game.Wait(1.5f);
+        Assert.Equal((false, 0, -60f), (gauge.CanRotate, gauge.m_Phase, gauge.m_Angles));
+
+        // Closing turns the needle back to where it was drawn, not upright.
+        gauge.Close();
+        Game.Wait(0.5f);
+        Assert.Equal(300f, gauge.m_Rotate.Angle, 0.5f);
+    }
+
+    [Fact]
     public void TheCapstanMovesTheSharedTokensWithEachRingAndFourTurnsBringARingBack()
     {
         // Places in reading order on the 3 x 3 board; each ring lists its 2 x 2 block turning the same way.
