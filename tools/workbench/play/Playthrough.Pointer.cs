@@ -17,6 +17,16 @@ public sealed partial class Playthrough
 
     public void Hold(string target, float seconds) => HoldAt(Reach(target), seconds);
 
+    /// <summary>Presses a target and keeps the finger down until the condition holds, then lets go.</summary>
+    public void HoldUntil(Node target, Func<bool> condition, string what)
+    {
+        var point = Await(() => Targets.PointOn([target]), () => $"{target.Name} cannot be reached.");
+        hand.Press(point);
+        WaitUntil(condition, what);
+        hand.Release(point);
+        Step();
+    }
+
     /// <summary>Presses the first target, moves through the middle of each of the others, and lets go.</summary>
     public void Drag(string from, params string[] through) => DragAlong([Reach(from), .. through.Select(Locate)]);
 
