@@ -23,6 +23,9 @@ public class M4_5_PrinterPop : LockBase
     /// <summary>[0] the printed sheet.</summary>
     public Image[] m_DisplayImages = [];
     public OperationMeltConditions? m_MeltDoor;
+
+    /// <summary>Run when the house rules print, so that the room shows the sheet in the printer.</summary>
+    public OperationMeltConditions? m_MeltRule;
     public bool autoComplete = true;
 
     public List<string> stringList { get; } = [];
@@ -91,6 +94,7 @@ public class M4_5_PrinterPop : LockBase
         if (typed == needString[0] && !IsDo(RuleShow))
         {
             SaveDo(RuleShow);
+            m_MeltRule?.MeltOperation();
             if (m_DisplayImages.FirstOrDefault() is { } sheet)
             {
                 sheet.Hittable = true;
