@@ -21,6 +21,21 @@ public class CellarTests
     }
 
     [Fact]
+    public void APickedPlankIsLaidOnTheGrateAndABrokenChainSendsThemBackToTheRack()
+    {
+        using var game = InTheCellar(["SetQZ_M2_4_Item_9"], []);
+        game.Run("tap boiler; wait 1");
+        var (grate, plank) = (Targets.Named("S7_Boiler/grate").Single(), Targets.Named("S7_Boiler/plank2").Single());
+        var onTheRack = plank.Position;
+
+        game.Run("tap plank2; wait 1");
+        Assert.InRange(plank.Position.X, grate.WorldRect.Min.X, grate.WorldRect.Max.X);
+
+        game.Run("tap plank1; wait 2");
+        Assert.Equal(onTheRack, plank.Position);
+    }
+
+    [Fact]
     public void PikeTradesOnlyOnceHeHasFinishedSpeaking()
     {
         using var game = InTheCellar(["C2036"], ["QZ_M2_6_Item_7"]);
