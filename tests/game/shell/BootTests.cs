@@ -6,6 +6,8 @@ namespace TenthDoor.Game.Tests.Shell;
 
 public class BootTests
 {
+    private const int Trailer = -1;
+
     [Fact]
     public void AFirstStartShowsTheLogoThenTheTitleAndStoresItsSettings()
     {
@@ -42,8 +44,8 @@ public class BootTests
     [Theory]
     [InlineData("-1", 0)]
     [InlineData("3", 3)]
-    [InlineData("99", 4)]
-    [InlineData("99999999999", 4)]
+    [InlineData("99", Trailer)]
+    [InlineData("99999999999", Trailer)]
     public void NumbersOutOfRangeReadAsTheNearestThatCanBeAndContinueWithoutAnError(string stored, int chapter)
     {
         var files = new MemoryFileSystem();
@@ -54,11 +56,13 @@ public class BootTests
         }
 
         using var game = Playthrough.Continue(new PlayOptions { Saves = files });
+        // One past the last chapter that the data holds is the trailer's place.
+        var trailer = GameDataManager.LastChapterPresent + 1;
+        chapter = chapter == Trailer ? trailer : chapter;
         Assert.Equal(chapter, GameDataManager.NowChapter);
         Assert.Equal(stored.StartsWith('-') ? 0 : stored.Length > 9 ? int.MaxValue : int.Parse(stored), GameDataManager.Gold);
-        // One past the last chapter that the data holds is the trailer's place.
-        Assert.Equal(chapter == 4, Sight.IsOpen(WindowName.Window_Herald));
-        Assert.Equal(chapter < 4 ? chapter : null, (int?)Sight.Chapter?.m_MissionName);
+        Assert.Equal(chapter == trailer, Sight.IsOpen(WindowName.Window_Herald));
+        Assert.Equal(chapter < trailer ? chapter : null, (int?)Sight.Chapter?.m_MissionName);
     }
 
     [Fact]
