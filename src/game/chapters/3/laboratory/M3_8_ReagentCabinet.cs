@@ -15,6 +15,9 @@ public class M3_8_ReagentCabinet : LockBase
     public int[] m_BookKey = [];
     public int[] m_BottleKey = [];
 
+    /// <summary>Said when the books stand in order, so that the player knows the row is done and the spines now mean something.</summary>
+    [AssetId(IdKind.Text)] public string m_BooksDoneTip = "";
+
     /// <summary>The picked place of each row: [0] books, [1] bottles.</summary>
     public int[] m_NowSelect { get; } = [LockMoves.NothingPicked, LockMoves.NothingPicked];
 
@@ -64,6 +67,7 @@ public class M3_8_ReagentCabinet : LockBase
         {
             RayCastImages(m_Triggers, false);
             SaveDo(BooksDone);
+            this.ShowTipIfSet(m_BooksDoneTip);
         }
     }
 

@@ -56,6 +56,10 @@ public class M3_10_MPanel : MPanelBase
     /// <summary>The lever. The scene shows its hit area only once the lever is in place.</summary>
     public void Btn_Switch()
     {
+        // The lever in the close-up reaches this too: a pull during a ride must not start another.
+        if (isMove)
+            return;
+
         isMove = true;
         m_Cursor[0].Hittable = false;
         m_Cursor[1].Hide();
