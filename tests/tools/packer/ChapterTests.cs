@@ -40,6 +40,18 @@ public sealed class ChapterTests : PackerTest
     }
 
     [Fact]
+    public void ARoomNamedInWordsIsKnownByItsPieceAndComesBeforeItsSceneViews()
+    {
+        Write("shared/pieces/room.yaml", "components: [Probe]");
+        Write("chapter1/03-square/square.yaml", "name: M1_3_广场\nroom: {}");
+        Write("chapter1/03-square/door.yaml", "name: M1_3_Door\ncomponents: [Probe]");
+
+        Pack();
+        Assert.Equal(["M1_1", "alcove", "M1_2", "M1_3_广场", "M1_3_Door"],
+            Load<Template>("chapter1_prefab", "Mission1")!.Instantiate(null).Children.Select(node => node.Name));
+    }
+
+    [Fact]
     public void AnUnfinishedChapterKeepsOnlyItsItemsAndTextsUnlessAskedForWhole()
     {
         Write("chapter1/chapter.yaml", "unfinished: true\ncomponents: [Probe]");

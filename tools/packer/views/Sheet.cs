@@ -7,7 +7,8 @@ internal sealed partial record Sheet(ContentFile File, string Name, YamlMap Keys
 {
     public bool IsChapter => File is { Chapter: not null, Name: "chapter" } && File.Folder == File.Area;
 
-    public bool IsRoom => RoomName().IsMatch(Name);
+    /// <summary>Named like <c>M1_3</c>, or a room by its piece, as rooms whose names go on in words are.</summary>
+    public bool IsRoom => RoomName().IsMatch(Name) || Keys["room"] is not null;
 
     public bool IsTemplate { get; private init; }
 

@@ -40,11 +40,28 @@ public static class Routes
 
     private static ILookup<string, Node> WaysOut(string room) =>
         (MissionManagerEx.Instance.m_PanelDic.GetValueOrDefault(room)?.Node.Tree() ?? [])
-        .SelectMany(node => Targets.CallsOn(node).Select(call => (Number: Destination(call), Node: node)))
-        .Where(way => way.Number is not null)
-        .ToLookup(way => $"M{GameDataManager.NowChapter}_{way.Number}", way => way.Node);
+        .SelectMany(node => Targets.CallsOn(node).Select(call => (Room: Destination(call), Node: node)))
+        .Where(way => way.Room is not null)
+        .ToLookup(way => way.Room!, way => way.Node);
 
-    private static int? Destination(EventCall call) => call.Method.Name == nameof(MissionBase.Btn_NextMPanel)
-        ? (int?)call.Argument
-        : FixedWays.TryGetValue(call.Method.Name, out var number) ? number() : null;
+    /// <summary>The room a call leads into, by the name it is registered under.</summary>
+    private static string? Destination(EventCall call)
+    {
+        if (call.Method.Name.EndsWith(nameof(PanelBase.Btn_OpenPanelByName), StringComparison.Ordinal) && call.Argument is string name)
+            return MissionManagerEx.Instance.m_PanelDic.ContainsKey(name) ? name : null;
+
+        int? number = call.Method.Name == nameof(MissionBase.Btn_NextMPanel)
+            ? (int?)call.Argument
+            : FixedWays.TryGetValue(call.Method.Name, out var fixedWay) ? fixedWay() : null;
+        return number is null ? null : RoomNumbered(number.Value);
+    }
+
+    /// <summary>Rooms are found as the game finds them: the exact name, else the first that contains it.</summary>
+    private static string RoomNumbered(int number)
+    {
+        string name = $"M{GameDataManager.NowChapter}_{number}";
+        return MissionManagerEx.Instance.m_PanelDic.ContainsKey(name)
+            ? name
+            : MissionManagerEx.Instance.GetPanelBase(name)?.Node.Name ?? name;
+    }
 }
