@@ -363,6 +363,30 @@ public sealed class DoctorsHouseTrialsTests
         });
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AReloadShowsTheDogAsTheBellLeftHim(int rings, bool stands)
+    {
+        static float Alpha(string name) => Sight.Chapter!.Node.Tree().First(node => node.Name == name).Require<Image>().Alpha;
+
+        var files = Play("M9_4", ["QZ_M3_4_Item_2"], game =>
+        {
+            game.Run("tap dog; wait 1; use QZ_M3_4_Item_2 on bell; wait 0.5");
+            for (var ring = 0; ring < rings; ring++)
+                game.Run("tap bell; wait 0.8");
+        });
+        Play("M9_4", [], game =>
+        {
+            Assert.Equal(stands ? 1f : 0f, Alpha("sceneDogUp"));
+            Assert.Equal(stands ? 0f : 1f, Alpha("dog"));
+            game.Run("tap dog; wait 1");
+            var dog = (M3_4_DogPanel)Sight.Panels[^1];
+            Assert.Equal(stands, dog.isStand);
+            Assert.Equal(stands, dog.GetItem.Node.Active);
+        }, files);
+    }
+
     [Fact]
     public void TheJawPressSpeaksOfItsFirstSetAndBitesOnTheSecond()
     {

@@ -7,6 +7,9 @@ public class M3_4_DogPanel : PanelBase
     private const string ClapperIn = "SetQZ_M3_4_Item_2";
     private const string Rung = "M3_4_摇铃铛";
 
+    /// <summary>Saved on every ring, so that a reload shows the dog as he was left.</summary>
+    private const string Stands = "M3_4_DogStands";
+
     public Node m_Bell = null!;
     public Image m_Copper = null!;
 
@@ -34,6 +37,7 @@ public class M3_4_DogPanel : PanelBase
         bag = Window_Bag.GetWindow();
         if (IsDo(ClapperIn))
             m_Copper.Alpha = 1;
+        ShowPosture();
         base.Open();
     }
 
@@ -52,13 +56,10 @@ public class M3_4_DogPanel : PanelBase
                 m_Melt.MeltOperation();
             }
 
-            Dogs[0].Node.Active = !isStand;
-            Dogs[1].Node.Active = isStand;
+            GameDataManager.SaveData(Stands, isStand ? "1" : "0");
+            SetPosture();
             SceneDogs[0].TweenAlpha(isStand ? 0 : 1, 0.5f);
             SceneDogs[1].TweenAlpha(isStand ? 1 : 0, 0.5f);
-            GetItem.Node.Active = isStand;
-            if (ShowTips.ElementAtOrDefault(0) is { } tip)
-                tip.Node.Active = isStand;
         }
         else if (bag?.IsSelect(Clapper) == true)
         {
@@ -71,6 +72,24 @@ public class M3_4_DogPanel : PanelBase
             m_Tweener?.Restart();
             ShowTopTip("TopTips_3162");
         }
+    }
+
+    /// <summary>Draws the saved posture at once, in the close-up and in the room.</summary>
+    public void ShowPosture()
+    {
+        isStand = IsDo(Stands);
+        SetPosture();
+        SceneDogs[0].Alpha = isStand ? 0 : 1;
+        SceneDogs[1].Alpha = isStand ? 1 : 0;
+    }
+
+    private void SetPosture()
+    {
+        Dogs[0].Node.Active = !isStand;
+        Dogs[1].Node.Active = isStand;
+        GetItem.Node.Active = isStand;
+        if (ShowTips.ElementAtOrDefault(0) is { } tip)
+            tip.Node.Active = isStand;
     }
 
     protected override void OnStart() => m_Tweener = new Sequence()

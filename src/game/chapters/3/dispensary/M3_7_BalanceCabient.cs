@@ -9,6 +9,9 @@ public class M3_7_BalanceCabient : LockBase
     /// <summary>Item j weighs as weight j.</summary>
     [AssetId(IdKind.Item)] public string[] m_ItemNames = [];
     public Image[] m_ItemImages = [];
+
+    /// <summary>The room's picture of each pan's weight, shown while the balance is still unsolved.</summary>
+    public Image[] m_RoomImages = [];
     public Picture[] m_ItemSprites = [];
     public Node BalanceBeam = null!;
 
@@ -104,6 +107,8 @@ public class M3_7_BalanceCabient : LockBase
             pan.TweenAngle(-tilt, 0.5f);
         if (!m_LockOpend && BeamBalance.Opens(m_MyKey))
             LockOpen();
+        foreach (var (pan, image) in m_RoomImages.Index())
+            image.Alpha = !m_LockOpend && pan < m_MyKey.Length && m_MyKey[pan] != ItemSlots.Empty ? 1 : 0;
     }
 
     public void ShowWrongChat()
