@@ -8,8 +8,7 @@ public sealed class DoctorsHouseTrialsTests
 {
     private const string Tube = "QZ_M9Item_1";
 
-    private static readonly Lazy<string> Data =
-        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "3", "content"), "doctors-house"));
+    private static readonly FixtureChapter Fixture = new("3/content", "doctors-house");
 
     [Fact]
     public void ARowOnlyPieceThatCompletesTheDrawerDoesNotOpenItTheNextFreeMoveDoesAndASolvedDrawerTakesNoTaps()
@@ -481,14 +480,6 @@ public sealed class DoctorsHouseTrialsTests
         game.Wait(0.8f);
     }
 
-    private static MemoryFileSystem Play(string room, string[] items, Action<Playthrough> play, MemoryFileSystem? saves = null)
-    {
-        var options = saves is null
-            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = room, Items = items } }
-            : new PlayOptions { GameData = Data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
-        game.Settle();
-        play(game);
-        return game.Files;
-    }
+    private static MemoryFileSystem Play(string room, string[] items, Action<Playthrough> play, MemoryFileSystem? saves = null) =>
+        Fixture.Play(play, saves, items, room);
 }

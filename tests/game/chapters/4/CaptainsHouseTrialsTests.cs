@@ -6,8 +6,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 /// <summary>Chapter 4's locks at work, on plain boards that stand in for its scenes (content/chapter9 beside this file).</summary>
 public sealed class CaptainsHouseTrialsTests
 {
-    private static readonly Lazy<string> Data =
-        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "content"), "captains-house"));
+    private static readonly FixtureChapter Fixture = new("4/content", "captains-house");
 
     [Fact]
     public void LightsAndSwitchesOpenOnTheirPatternAndASolvedReloadTakesNoTaps()
@@ -176,14 +175,5 @@ public sealed class CaptainsHouseTrialsTests
         });
     }
 
-    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
-    {
-        var options = saves is null
-            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1" } }
-            : new PlayOptions { GameData = Data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
-        game.Settle();
-        play(game);
-        return game.Files;
-    }
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
 }

@@ -6,8 +6,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 /// <summary>The office's and the garage's locks at work, on plain boards that stand in for their scenes (garage-content beside this file).</summary>
 public sealed class GarageAndOfficeTests
 {
-    private static readonly Lazy<string> Data =
-        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "garage-content"), "captains-garage"));
+    private static readonly FixtureChapter Fixture = new("4/garage-content", "captains-garage");
 
     [Fact]
     public void TheCageKeyCountsEachButtonOnceAndForgetsAWrongCodeOrAClose()
@@ -224,14 +223,6 @@ public sealed class GarageAndOfficeTests
         }, files);
     }
 
-    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null, string[]? items = null)
-    {
-        var options = saves is null
-            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1", Items = items ?? [] } }
-            : new PlayOptions { GameData = Data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
-        game.Settle();
-        play(game);
-        return game.Files;
-    }
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null, string[]? items = null) =>
+        Fixture.Play(play, saves, items);
 }

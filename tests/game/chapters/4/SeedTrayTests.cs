@@ -6,8 +6,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 /// <summary>The conservatory's seed tray: its figure and clues as pure rules, and its lock on a 3 x 3 tray (tray/ beside this file).</summary>
 public sealed class SeedTrayTests
 {
-    private static readonly Lazy<string> Data =
-        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "tray"), "seed-tray"));
+    private static readonly FixtureChapter Fixture = new("4/tray", "seed-tray");
 
     [Fact]
     public void TheTraysFigureHasTheDrawnCluesAndNoOtherFigureFitsThem()
@@ -128,14 +127,5 @@ public sealed class SeedTrayTests
             && runs.Select((run, k) => open && k == runs.Length - 1 ? run <= clue[k] : run == clue[k]).All(fits => fits);
     }
 
-    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
-    {
-        var options = saves is null
-            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1" } }
-            : new PlayOptions { GameData = Data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
-        game.Settle();
-        play(game);
-        return game.Files;
-    }
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
 }

@@ -6,8 +6,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 /// <summary>The yard's echo sounder and the untangle boards of the yard and the study, on plain boards (yard-study beside this file).</summary>
 public sealed class YardAndStudyTests
 {
-    private static readonly Lazy<string> Data =
-        new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", "4", "yard-study"), "yard-study"));
+    private static readonly FixtureChapter Fixture = new("4/yard-study", "yard-study");
 
     public static TheoryData<string, float[], bool> Segments => new()
     {
@@ -183,14 +182,5 @@ public sealed class YardAndStudyTests
             game.Tap(radar.m_Triggers[dot].Node);
     }
 
-    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null)
-    {
-        var options = saves is null
-            ? new PlayOptions { GameData = Data.Value, Start = new StartingSave(9) { Scene = "M9_1" } }
-            : new PlayOptions { GameData = Data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
-        game.Settle();
-        play(game);
-        return game.Files;
-    }
+    private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
 }
