@@ -118,14 +118,15 @@ public class DoctorsHouseRulesTests
     [Fact]
     public void ThePillPressOfTheChartReachesItsMarkExactlyFromAStartAtNothing()
     {
-        var train = new GearTrain(new float[4], [0.5f, 0.5f, 2], 36);
-        foreach (var (gear, presses) in new[] { (0, 9), (1, 5), (2, 9) })
+        var train = new GearTrain(new float[4], [1, 1, 2], 24);
+        foreach (var (gear, presses) in new[] { (0, 5), (1, 3), (2, 6) })
         {
             for (var i = 0; i < presses; i++)
                 Assert.True(train.Turn(gear).Turned, $"gear {gear}, press {i + 1}");
         }
 
-        Assert.Equal(18, train.Positions[3]);
+        Assert.Equal(12, train.Positions[3]);
+        Assert.False(new GearTrain([4, 4, 0, 0], [1, 1, 2], 24).Engages(1));
     }
 
     [Fact]

@@ -202,12 +202,56 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void ABellRungAgainWhileItStillSwingsCountsTheRing()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openBells; wait 0.3");
+            var bells = (M3_2_PaintintPop)Sight.PopUps[0];
+            var (first, second) = (bells.m_Triggers[0].Node.WorldRect.Center, bells.m_Triggers[1].Node.WorldRect.Center);
+            game.TapAt(first);
+            game.TapAt(first);
+            Assert.Equal([2, 0], bells.m_MyKey);
+            game.TapAt(second);
+            game.Run("wait 1");
+            Assert.True(Sight.IsDone("Bells"));
+        });
+    }
+
+    [Fact]
     public void TheGlockenspielHearsEachTuneFromItsFirstNoteAfterAnEarlierLook()
     {
         Play("M9_1", [], game =>
         {
             game.Run("tap openKeys; wait 0.3; tap bar2; wait 0.3; back; tap openKeys; wait 0.3; tap bar2 bar0 bar1; wait 1");
             Assert.True(Sight.IsDone("Keys"));
+        });
+    }
+
+    [Fact]
+    public void TheTilesLieFaceDownAndAMissIsShownThenTurnedBackEvenWhenTheBoxIsClosedMeanwhile()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openPairs; wait 0.3");
+            var box = (M3_5_RemoveGame)Sight.PopUps[0];
+            float[] Backs() => [.. box.m_Backs.Select(back => MathF.Round(back.Alpha))];
+            Assert.Equal([1f, 1f, 1f, 1f], Backs());
+
+            game.Run("tap tile0 tile2; wait 0.3");
+            Assert.Equal([0f, 1f, 0f, 1f], Backs());
+            box.Btn_TriggerClick(1);
+            box.Btn_TriggerClick(2);
+            Assert.Equal([1, 2, 2, 1], box.m_MyKey);
+            game.Run("wait 1");
+            Assert.Equal([1f, 1f, 1f, 1f], Backs());
+
+            game.Run("tap tile0 tile2; wait 0.2; back; tap openPairs; wait 0.3");
+            Assert.False(box.IsLooking);
+            Assert.Equal([1f, 1f, 1f, 1f], Backs());
+
+            game.Run("tap tile0 tile3; wait 0.2; tap tile1 tile2; wait 0.5");
+            Assert.True(Sight.IsDone("Pairs"));
         });
     }
 

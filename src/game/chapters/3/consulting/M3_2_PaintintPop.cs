@@ -7,6 +7,9 @@ public class M3_2_PaintintPop : LockBase
     public int[] m_Key = [];
     public Node[] m_Bell = [];
 
+    /// <summary>Said when a complete series is wrong.</summary>
+    [AssetId(IdKind.Text)] public string m_WrongTip = "";
+
     public int[] m_MyKey { get; private set; } = [];
 
     public int Count { get; private set; }
@@ -41,7 +44,11 @@ public class M3_2_PaintintPop : LockBase
         if (m_MyKey.SequenceEqual(m_Key))
             LockOpen();
         else
+        {
             ResetBell();
+            if (!string.IsNullOrEmpty(m_WrongTip))
+                ShowTopTip(m_WrongTip);
+        }
     }
 
     /// <summary>Every count back to nothing, and every bell shaken to show it.</summary>
@@ -64,13 +71,14 @@ public class M3_2_PaintintPop : LockBase
         base.LockOpen();
     }
 
+    // A bell rung again while it swings starts its swing afresh: a quick second ring counts like any other, rather than
+    // falling on a bell that takes no touches and leaving the series one short without a sign.
     private void Swing(int index, int loops)
     {
         if (m_Bell.ElementAtOrDefault(index) is not { } bell)
             return;
 
-        var trigger = m_Triggers[index];
-        trigger.Hittable = false;
-        bell.TweenAngle(20, 0.1f).Looped(loops, LoopKind.Yoyo).OnEnd(() => trigger.Hittable = !m_LockOpend);
+        Tween.CompleteAll(bell);
+        bell.TweenAngle(20, 0.1f).Looped(loops, LoopKind.Yoyo);
     }
 }
