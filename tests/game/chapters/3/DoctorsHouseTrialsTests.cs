@@ -83,7 +83,12 @@ public sealed class DoctorsHouseTrialsTests
             Push(game, "knob", 60, 0);
             Assert.Equal((1, 2), (knob.m_NowRowIndex, knob.m_NowColIndex));
             Push(game, "knob", 0, 60);
+            var rocker = (M3_8_LockRocker)Sight.PopUps[0];
+            float[] Lit() => [.. rocker.m_Marks.Select(mark => mark.Alpha)];
+            Assert.Equal([0f, 0f, 1f, 0f, 0f, 1f, 0f, 0f, 0f], Lit());
+            Assert.Equal(rocker.m_WrongColor.WithAlpha(1), rocker.m_Marks[5].Color);
             game.Run("talk; wait 0.5");
+            Assert.All(Lit(), alpha => Assert.Equal(0, alpha));
             Assert.Equal(home, knob.Node.AnchoredPosition);
             Assert.Equal(1, knob.m_NowRowIndex);
 
@@ -299,6 +304,28 @@ public sealed class DoctorsHouseTrialsTests
             Assert.Equal(Degrees.Normalize(clocks.m_Power * 3), Turned(0), 2);
             Assert.Equal(Degrees.Normalize(clocks.m_Power * -2), Turned(1), 2);
         });
+    }
+
+    [Fact]
+    public void TheSpinesShowTheirPicturesOnlyOnceTheBooksStandInOrderAndAgainOnAReload()
+    {
+        string[] Spines(M3_8_ReagentCabinet cabinet) => [.. cabinet.m_Triggers.Select(book => book.Picture!.Name)];
+
+        var files = Play("M9_1", [], game =>
+        {
+            game.Run("tap openReagents; wait 0.3");
+            var cabinet = (M3_8_ReagentCabinet)Sight.PopUps[0];
+            Assert.Equal(["second", "second"], Spines(cabinet));
+            game.Run("tap book0 book1; wait 0.3");
+            Assert.True(Sight.IsDone("M3_8_BookComplete"));
+            Assert.False(Sight.IsDone("Reagents"));
+            Assert.Equal(["first", "second"], Spines(cabinet));
+        });
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openReagents; wait 0.3");
+            Assert.Equal(["first", "second"], Spines((M3_8_ReagentCabinet)Sight.PopUps[0]));
+        }, files);
     }
 
     [Fact]

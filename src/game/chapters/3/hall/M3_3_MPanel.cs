@@ -4,6 +4,8 @@ namespace QZ;
 public class M3_3_MPanel : MPanelBase
 {
     private const string Power = "M3_3_ElectricBox";
+    [AssetId(IdKind.Item)] private const string Fuse = "QZ_M3_2_Item_2";
+    private const string FuseIn = "SetQZ_M3_2_Item_2";
 
     public PopBase ElectricBox = null!;
 
@@ -24,9 +26,16 @@ public class M3_3_MPanel : MPanelBase
         m_ElevatorCursor.Active = isLit;
     }
 
+    /// <summary>The fuse goes into its holder at the first try and stays there, so the box opens afterwards without it in hand.</summary>
     public void Btn_ClickElectricBox()
     {
-        if (Bag?.IsSelect("QZ_M3_2_Item_2") == true)
+        if (!IsDo(FuseIn) && Bag?.IsSelect(Fuse) == true)
+        {
+            Bag.UseItem(true);
+            SaveDo(FuseIn);
+        }
+
+        if (IsDo(FuseIn))
             ElectricBox.Btn_Open();
         else
             ShowChat("C3070");

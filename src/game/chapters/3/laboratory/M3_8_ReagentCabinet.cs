@@ -9,6 +9,9 @@ public class M3_8_ReagentCabinet : LockBase
     private const string BooksDone = "M3_8_BookComplete";
 
     public Picture[] m_BookSprites = [];
+
+    /// <summary>The spines as they look until the books stand in order: the gilt shows only then.</summary>
+    public Picture[] m_BookPlainSprites = [];
     public Picture[] m_BottleSprites = [];
     public int[] m_MyBookKey = [];
     public int[] m_MyBottleKey = [];
@@ -62,13 +65,14 @@ public class M3_8_ReagentCabinet : LockBase
             return;
 
         Press(m_Triggers, m_MyBookKey, 0, index);
-        SetBookSprites();
         if (m_MyBookKey.Matches(m_BookKey))
         {
             RayCastImages(m_Triggers, false);
             SaveDo(BooksDone);
             this.ShowTipIfSet(m_BooksDoneTip);
         }
+
+        SetBookSprites();
     }
 
     public void Btn_TriggerClick2(int index)
@@ -81,7 +85,8 @@ public class M3_8_ReagentCabinet : LockBase
         OpenIfMatches(m_MyBottleKey, m_BottleKey);
     }
 
-    public void SetBookSprites() => LockLooks.ShowPictures(m_Triggers, m_BookSprites, m_MyBookKey);
+    public void SetBookSprites() =>
+        LockLooks.ShowPictures(m_Triggers, IsDo(BooksDone) || m_BookPlainSprites.Length == 0 ? m_BookSprites : m_BookPlainSprites, m_MyBookKey);
 
     public void SetBottleSprites() => LockLooks.ShowPictures(m_T2Images, m_BottleSprites, m_MyBottleKey);
 
@@ -94,6 +99,8 @@ public class M3_8_ReagentCabinet : LockBase
         if (!IsDo(BooksDone))
             SaveDo(BooksDone);
         base.LockOpen();
+        m_BookKey.CopyTo(m_MyBookKey, 0);
+        SetBookSprites();
     }
 
     /// <summary>The first press picks a place; the next swaps it with the one pressed, or lets it go if that is the same.</summary>
