@@ -29,6 +29,7 @@ public class M3_4_CabientPop : LockBase
 
         if (index is >= 0 and < Bars)
             PlayEffect($"sound_{FirstNote + index}");
+        Strike(index);
         m_MyKey += $"{index}";
         if (m_MyKey.Length < m_Key.Length)
             return;
@@ -44,6 +45,16 @@ public class M3_4_CabientPop : LockBase
     }
 
     public override void LockReset() => m_MyKey = "";
+
+    // A struck bar dips under the mallet, so that a note is seen as well as heard.
+    private void Strike(int index)
+    {
+        if (m_Triggers.ElementAtOrDefault(index)?.Node is not { } bar)
+            return;
+
+        Tween.CompleteAll(bar);
+        bar.TweenAnchoredY(bar.AnchoredPosition.Y - 7, 0.07f).Looped(2, LoopKind.Yoyo);
+    }
 
     public override void LockOpen()
     {
