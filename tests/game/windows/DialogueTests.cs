@@ -147,5 +147,22 @@ public class DialogueTests : WindowTest
         Assert.Equal("Come in, locksmith.", chat.m_ContentText.Text);
     }
 
+    [Fact]
+    public void SkipIsOfferedOnlyWhileALaterLineRemains()
+    {
+        var chat = Window_Chat.StartChat("talk")!;
+        var offered = new List<bool>();
+        for (int line = 0; line < 3; line++)
+        {
+            Game.WaitUntil(() => chat.m_ContentText.Text != "" && !chat.m_isTypeWord, "a whole line", 10);
+            offered.Add(chat.m_ChatClose.Node.Active);
+            Game.Wait(Window_Chat.TapGrace);
+            TapPage();
+        }
+
+        Assert.Equal([true, true, false], offered);
+        Assert.False(Sight.IsTalking);
+    }
+
     private void TapPage() => Game.TapAt(new(500, 80));
 }

@@ -80,12 +80,12 @@ public class HintWindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData("M1_3", "", "", "1_4 1_5 1_6 1_7")]
-    [InlineData("M1_2", "", "", "1_5 1_6 1_4 1_7")]
-    [InlineData("M1_2", "", "oil", "1_5 1_6 1_4 1_7")]
-    [InlineData("M1_2", "", "oil wick", "1_5 1_6 1_7 1_4")]
-    [InlineData("M1_2", "S_Tv", "", "1_5 1_6 1_4 1_7")]
-    [InlineData("M1_3", "S_Box", "", "1_7 1_4 1_5 1_6")]
+    [InlineData("M1_3", "", "", "1_4 1_5 1_6 1_7 1_8")]
+    [InlineData("M1_2", "", "", "1_5 1_6 1_4 1_7 1_8")]
+    [InlineData("M1_2", "", "oil", "1_5 1_6 1_4 1_7 1_8")]
+    [InlineData("M1_2", "", "oil wick", "1_5 1_6 1_7 1_8 1_4")]
+    [InlineData("M1_2", "S_Tv", "", "1_5 1_6 1_4 1_7 1_8")]
+    [InlineData("M1_3", "S_Box", "", "1_7 1_4 1_5 1_6 1_8")]
     public void HintsAboutWhatThePlayerIsLookingAtComeFirst(string room, string closeUp, string held, string order)
     {
         TipManager.Instance.m_TipData.tipConfig =
@@ -94,6 +94,8 @@ public class HintWindowTests : WindowTest
             new TipsInfo { ID = "1_5", Condition = "tv", InScene = "M1_2", Des = "footprints|" },
             new TipsInfo { ID = "1_6", Condition = "tv", InScene = "M1_2", Des = "S_Tv|" },
             new TipsInfo { ID = "1_7", Condition = "box", InScene = "M1_2", Des = "box|oil,wick" },
+            // Needs nothing, but comes after the box in play: not put forward while the box still waits for its items.
+            new TipsInfo { ID = "1_8", Condition = "lid", InScene = "M1_2", Des = "lid|" },
         ];
         TipManager.Instance.m_NeedSkipTip.needSkipTip = [];
         Give(held.Split(' ', StringSplitOptions.RemoveEmptyEntries));

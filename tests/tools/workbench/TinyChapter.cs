@@ -76,11 +76,14 @@ internal sealed class TinyChapter : IDisposable
 
     public List<string> Check() => ContentCheck.Run(Options, GameData, chapterCode: folder);
 
-    public Walkthrough Walkthrough()
+    public Walkthrough Walkthrough() => new(Number, WalkStep.Load(ChapterFolder), Pack());
+
+    /// <summary>Packs the chapter and gives the options that play it.</summary>
+    public PlayOptions Pack()
     {
         var report = ContentPacker.Pack(Options, GameData);
         Assert.False(report.HasErrors, $"{report}");
-        return new Walkthrough(Number, WalkStep.Load(ChapterFolder), new PlayOptions { GameData = GameData });
+        return new PlayOptions { GameData = GameData };
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -33,11 +33,22 @@ internal static class RunCommand
         using var reader = script == "-" ? Console.In : File.OpenText(script);
         using var game = options.Start is null ? new Playthrough(options) : Playthrough.Continue(options);
         game.Heard += line => Console.WriteLine($"> {line}");
+        Play(game, reader, script, Console.Out);
+    }
+
+    /// <summary>
+    /// Plays the lines as they come. A window's game goes on stepping between a player's moves, and its saves land within a few
+    /// steps; this one stands still between lines, so it writes what is pending before it waits for the next, and a run killed
+    /// while it waits keeps everything that its lines did.
+    /// </summary>
+    internal static void Play(Playthrough game, TextReader reader, string script, TextWriter output)
+    {
         for (int number = 1; reader.ReadLine() is { } line; number++)
         {
             try
             {
-                Script.Run(game, line, Console.Out);
+                Script.Run(game, line, output);
+                game.Saves.Flush();
             }
             catch (PlayException fault)
             {

@@ -27,6 +27,26 @@ public class LockHanoiGame : LockBase
         base.CloseInit();
     }
 
+    /// <summary>A stand found solved shows its answer on the first peg; solved in play, the discs stay where they were stacked.</summary>
+    public override void OpenInit()
+    {
+        if (m_Triggers.FirstOrDefault()?.Node is { } first)
+        {
+            var discs = m_Triggers.SelectMany(trigger => Discs(trigger.Node)).ToList();
+            foreach (int key in m_Truekey.Reverse())
+            {
+                if (discs.FirstOrDefault(disc => disc.m_key == key) is not { } disc)
+                    continue;
+                discs.Remove(disc);
+                disc.Node.SetParent(first);
+                disc.Node.SiblingIndex = 0;
+            }
+        }
+
+        m_MyKey = [.. m_Truekey];
+        base.OpenInit();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         if (m_Value)

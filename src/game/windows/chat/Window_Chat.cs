@@ -176,6 +176,8 @@ public class Window_Chat : Window<Window_Chat>
             if (GameDataManager.ConfigChatText?.GetChatTextById(id) is { } line)
             {
                 Say(line);
+                // On the last line a tap on the text ends the dialogue as well: a skip would have nothing left to pass over.
+                m_ChatClose.Node.Active = m_NowIndex < m_TextsId.Count;
                 return;
             }
 

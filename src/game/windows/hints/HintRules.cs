@@ -23,13 +23,22 @@ internal static class HintRules
     /// <summary>
     /// The hints for sale, those about what the player is stuck on first: a step that the open close-up shows, then a step of the
     /// room that needs no item the player lacks, then the rest; each group in table order, so a nudge still comes before its answer.
+    /// A room's steps come in the order they are played, so one that waits behind an earlier step still lacking an item is not
+    /// put forward either: its hint would speak of a state that the room has not reached.
     /// </summary>
     public static List<TipsInfo> ForSaleHere(int chapter)
     {
         var forSale = ForSale(chapter).ToList();
         var here = Focus.Now();
-        var rank = forSale.GroupBy(hint => hint.Condition)
-            .ToDictionary(step => step.Key, step => step.Min(here.Rank));
+        var waiting = new HashSet<string>();
+        var rank = new Dictionary<string, int>();
+        foreach (var step in forSale.GroupBy(hint => hint.Condition))
+        {
+            rank[step.Key] = step.Min(hint => here.Rank(hint, waiting.Contains(hint.InScene)));
+            if (step.First() is { InScene: not "" } first && !Focus.HasItems(first))
+                waiting.Add(first.InScene);
+        }
+
         return [.. forSale.OrderBy(hint => rank[hint.Condition])];
     }
 
@@ -47,14 +56,21 @@ internal static class HintRules
                 PanelMgr.Instance.m_PanelStacks.LastOrDefault()?.Node.Name ?? "");
         }
 
-        public int Rank(TipsInfo hint)
+        public int Rank(TipsInfo hint, bool behindAnotherStep)
         {
             var about = hint.Des.Split('|');
             // A path such as "S9_Drawer/wheel0" names the close-up by its first step.
             if (about[0].Split('/')[0] is not "" and var subject && CloseUp.Contains(subject))
                 return 0;
+            return hint.InScene != "" && hint.InScene == Room && !behindAnotherStep && HasItems(hint) ? 1 : 2;
+        }
+
+        /// <summary>Whether the player holds every item that the hint's step uses.</summary>
+        public static bool HasItems(TipsInfo hint)
+        {
+            var about = hint.Des.Split('|');
             var items = about.Length > 1 ? about[1].Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
-            return hint.InScene != "" && hint.InScene == Room && items.All(GameDataManager.HaveBagItem) ? 1 : 2;
+            return items.All(GameDataManager.HaveBagItem);
         }
     }
 }

@@ -126,7 +126,7 @@ public sealed class CaptainsHouseTrialsTests
     [Fact]
     public void AQuoitLiftedAndPutBackOnItsOwnPegStaysAndThePegsOpenOnTheAnswerFromTheTop()
     {
-        Play(game =>
+        var files = Play(game =>
         {
             game.Run("tap openPegs; tap peg0; tap peg0");
             var pegs = (LockHanoiGame)Sight.PopUps[0];
@@ -134,8 +134,21 @@ public sealed class CaptainsHouseTrialsTests
             game.Run("tap peg0; tap peg1; tap peg0; tap peg1; wait 0.5");
             Assert.Equal([1, 2], pegs.m_MyKey);
             Assert.True(Sight.IsDone("Pegs"));
+            Assert.Equal(["disc1", "disc2"], Discs(pegs, 1));
         });
+
+        // Found solved, the stand shows the answer on its first peg.
+        Play(game =>
+        {
+            game.Run("tap openPegs");
+            var pegs = (LockHanoiGame)Sight.PopUps[0];
+            Assert.Equal(["disc1", "disc2"], Discs(pegs, 0));
+            Assert.Empty(Discs(pegs, 1));
+        }, files);
     }
+
+    private static List<string> Discs(LockHanoiGame pegs, int peg) =>
+        [.. pegs.m_Triggers[peg].Node.Children.Where(child => child.Get<LockHanoiItem>() is not null).Select(child => child.Name)];
 
     [Fact]
     public void TheWallFlashesAndForgetsAWrongTuneAndOpensOnTheRightOne()

@@ -57,6 +57,8 @@ public sealed class YardAndStudyTests
             Assert.True(radar.IsListening);
             TapRound(game, radar);
             Assert.Equal(1, radar.PhaseIndex);
+            game.Wait(0.5f);
+            Assert.Equal([1f, 0f, 0f], radar.m_RoundLamps.Select(lamp => lamp.Alpha));
 
             game.WaitUntil(() => radar.IsListening, "round 2");
             int miss = Enumerable.Range(0, 6).First(dot => !radar.m_Randoms.Contains(dot));
@@ -68,17 +70,20 @@ public sealed class YardAndStudyTests
 
             game.WaitUntil(() => radar.IsListening, "round 2 dealt again");
             Assert.Equal((1, 0), (radar.PhaseIndex, radar.ClickIndex));
+            Assert.Equal([1f, 0f, 0f], radar.m_RoundLamps.Select(lamp => lamp.Alpha));
             TapRound(game, radar);
             game.WaitUntil(() => radar.IsListening, "round 3");
             TapRound(game, radar);
             game.Wait(0.5f);
             Assert.True(Sight.IsDone("Radar"));
+            Assert.All(radar.m_RoundLamps, lamp => Assert.Equal(1f, lamp.Alpha));
         });
 
         Play(game =>
         {
             game.Run("tap openRadar; wait 0.5");
             var radar = (M4_1_Radar)Sight.PopUps[0];
+            Assert.All(radar.m_RoundLamps, lamp => Assert.Equal(1f, lamp.Alpha));
             radar.StartGame(0);
             game.Wait(2.5f);
             Assert.False(radar.IsListening);

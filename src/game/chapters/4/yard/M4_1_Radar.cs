@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The porch's echo sounder: five of its dots blink, and the player marks those five. Three rounds in a row open it; a wrong
-/// mark shows every dot's failure look and, after a pause, deals the same round again with new dots.
+/// mark shows every dot's failure look and, after a pause, deals the same round again with new dots. A lamp lights for each
+/// round won, so that a new round never passes for a miss dealt again.
 /// </summary>
 public class M4_1_Radar : LockBase
 {
@@ -15,6 +16,14 @@ public class M4_1_Radar : LockBase
 
     /// <summary>[0] a dot's normal look, [1] its failure look.</summary>
     public Picture[] m_Sprites = [];
+
+    /// <summary>One lamp a round, lit while that round stands won: opaque lit, transparent dark.</summary>
+    public Image[] m_RoundLamps = [];
+
+    /// <summary>A round won short of the last; the last plays the opening sound.</summary>
+    [AssetId(IdKind.Sound)] public string m_RoundSound = "";
+
+    [AssetId(IdKind.Sound)] public string m_FailSound = "";
 
     public List<int> m_Randoms { get; private set; } = [];
 
@@ -32,6 +41,7 @@ public class M4_1_Radar : LockBase
     {
         DotCount = m_Triggers.Length;
         RayCastImages(m_Triggers, false);
+        ShowLamps(Rounds);
         base.OpenInit();
     }
 
@@ -39,6 +49,7 @@ public class M4_1_Radar : LockBase
     {
         DotCount = m_Triggers.Length;
         Quiet();
+        ShowLamps(PhaseIndex);
         base.CloseInit();
     }
 
@@ -73,12 +84,19 @@ public class M4_1_Radar : LockBase
     public void NextRound()
     {
         IsListening = false;
+        if (m_RoundLamps.ElementAtOrDefault(PhaseIndex) is { } lamp)
+        {
+            Tween.KillAll(lamp);
+            lamp.TweenAlpha(1, 0.25f);
+        }
+
         if (++PhaseIndex >= Rounds)
         {
             LockOpen();
             return;
         }
 
+        PlayEffect2(m_RoundSound);
         StartPhase(0);
     }
 
@@ -87,6 +105,7 @@ public class M4_1_Radar : LockBase
     {
         IsListening = false;
         phase?.Stop();
+        PlayEffect2(m_FailSound);
         foreach (var dot in m_Images)
         {
             Tween.KillAll(dot);
@@ -144,6 +163,16 @@ public class M4_1_Radar : LockBase
         foreach (var dot in m_Images)
             dot.Hittable = true;
         IsListening = true;
+    }
+
+    private void ShowLamps(int lit)
+    {
+        foreach (var (index, lamp) in m_RoundLamps.Index())
+        {
+            Tween.KillAll(lamp);
+            lamp.Alpha = index < lit ? 1 : 0;
+            lamp.Hittable = false;
+        }
     }
 
     private void Quiet()
