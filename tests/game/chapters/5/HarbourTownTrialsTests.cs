@@ -210,6 +210,11 @@ public class HarbourTownTrialsTests : LockBoard
         church.M5_Btn_OpenPanelByName("");
         Assert.False(church.isEnding);
         Assert.True(GameDataManager.IsDo("QZ_M5_10_Item_8"));
+
+        // A lantern already carried out of this door, by a game quit during the film, opens it again.
+        GameDataManager.SaveDo("SetQZ_M5_10_Item_8");
+        church.M5_Btn_OpenPanelByName("");
+        Assert.True(church.isEnding);
     }
 
     [Fact]

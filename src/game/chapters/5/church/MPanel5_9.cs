@@ -10,6 +10,7 @@ public class MPanel5_9 : MPanelBase
     private const string Water = "M5_9_Water";
     private const string Gate = "M5_9_Gate";
     private const string Lantern = "QZ_M5_10_Item_8";
+    private const string LanternSpent = "SetQZ_M5_10_Item_8";
 
     public PanelBase? m_Confession;
     public Node? m_EpisodeObj;
@@ -154,10 +155,18 @@ public class MPanel5_9 : MPanelBase
         if (isEnding)
             return;
 
-        if (bag?.IsContain(Lantern) != true && Window_Bag.GetWindow()?.IsContain(Lantern) != true)
+        var held = bag?.IsContain(Lantern) == true || Window_Bag.GetWindow()?.IsContain(Lantern) == true;
+        if (!held && !IsDo(LanternSpent))
         {
             ShowChat("C5076");
             return;
+        }
+
+        // The lantern goes out of the door with her, once: a game quit during the film opens the door again without it.
+        if (held)
+        {
+            SaveDo(LanternSpent);
+            Window_Bag.GetWindow()?.DeleteItem(Lantern);
         }
 
         // No tap may start a dialogue over the film's own, which would leave it paused for good.
