@@ -227,6 +227,11 @@ public class HarbourTownTrialsTests : LockBoard
         panel.Node.Active = true;
         Game.Wait(3);
         Assert.Empty(panel.m_Randoms);
+        // A tap on the dead panel turns no tile and starts no round.
+        panel.Btn_TriggerClick(7);
+        Game.Wait(3);
+        Assert.Equal((0, -1), (panel.ClickNumber, panel.m_Scale[7]));
+        Assert.Empty(panel.m_Randoms);
 
         GameDataManager.SaveDo("OP_安装电池2");
         panel.Node.Active = false;

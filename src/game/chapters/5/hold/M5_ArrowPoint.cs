@@ -105,7 +105,8 @@ public class M5_ArrowPoint : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_LockOpend || !isReady || ClickNumber >= NeedNumber || index < 0 || index >= m_Flips.Length)
+        // Without its second cell the panel is dead: a tap must neither turn a tile nor start a round.
+        if (m_LockOpend || !isReady || !IsDo(Powered) || ClickNumber >= NeedNumber || index < 0 || index >= m_Flips.Length)
             return;
 
         PlayTriggersSound();
