@@ -146,6 +146,52 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
+    public void TheRodReelsInWhenTheViewIsLeftAndTheCatchLaysTheHerringOnTheRailOnce()
+    {
+        // The fish and the net stand still, the fish inside the net: the dial fills at 20 degrees a second.
+        var rod = Lock("T4_Fishing", new M5_4_FishingGame { FishSpeed = 0, SliderSpeed = 0 }, 1);
+        rod.m_Fish = new Node("fish", rod.Node);
+        rod.m_Slider = new Node("net", rod.Node);
+        rod.m_Pointer = new Node("pointer", rod.Node);
+        rod.m_PointerBg = new Node("fill", rod.Node).Add(new Image());
+        rod.m_RodWait = rod.m_Triggers[0];
+        rod.m_FishingRod = new Node("cast", rod.Node) { Active = false };
+        rod.m_FishingRod.Add(new AnimatorBase());
+        rod.m_FishComplete = new Node("landed", rod.Node) { Active = false };
+        rod.m_FishCompleteAnim = new Node("film", rod.Node) { Active = false };
+        rod.m_FishCompleteAnim.Add(new ClipPlayer { Clip = new() { Events = [new() { Time = 2, Method = "AnimEnd" }] } });
+        rod.m_FishCompleteAnim.Add(new AnimBase());
+        IPointerDown water = new Node("water", rod.Node).Add(new M5_4_FishingItem { m_Lock = rod });
+        rod.Init([]);
+        rod.Node.Active = true;
+
+        Press(rod, 0);
+        Game.Wait(2);
+        Assert.InRange(rod.Line.Progress, -45, -35);
+        rod.Close();
+        Assert.False(rod.isGameStart);
+        Assert.Equal((0f, 0f), (rod.Line.Progress, rod.m_PointerBg.FillAmount));
+        Assert.True(rod.m_RodWait.Node.Active);
+        Assert.False(rod.m_FishingRod.Active);
+
+        rod.Node.Active = true;
+        Press(rod, 0);
+        Game.Wait(17.5f);
+        Assert.False(rod.m_LockOpend);
+        Game.Wait(1);
+        Assert.Equal((true, true, false), (rod.m_Value, rod.m_FishCompleteAnim.Active, rod.m_FishComplete.Active));
+        Game.Wait(2);
+        Assert.Equal((true, false, false), (rod.m_FishComplete.Active, rod.m_FishCompleteAnim.Active, rod.m_FishingRod.Active));
+
+        // Once landed, the rod and the water take nothing, and leaving changes nothing.
+        Press(rod, 0);
+        water.OnPointerDown(new(Vector2.Zero, Vector2.Zero, Vector2.Zero, null, null));
+        rod.Close();
+        Assert.Equal((false, false), (rod.isGameStart, rod.isPointDown));
+        Assert.False(rod.m_RodWait.Node.Active);
+    }
+
+    [Fact]
     public void TheTideBoardsPieceStopsAtAWallFallsThroughAHoleAndIsPutBackByAResetEvenMidSlide()
     {
         // One line of four cells: a hole below the first, the goal at the last.

@@ -79,11 +79,19 @@ public class M5_4_FishingGame : LockBase
             return;
 
         isGameStart = false;
-        m_FishCompleteAnim?.Get<AnimBase>()?.PlayAnim();
+        // The film's clip ends in AnimEnd, which lays the landed fish on the rail.
+        m_FishCompleteAnim?.Get<AnimBase>()?.PlayAnim(GameComplete);
         m_FishCompleteAnim?.Active = true;
         CantClick = false;
         base.LockOpen();
         Journal.Info("_钓鱼游戏完成_");
+    }
+
+    /// <summary>However the view is left, a line still out is reeled in.</summary>
+    public override void Close()
+    {
+        GameExit();
+        base.Close();
     }
 
     /// <summary>Leaving the game before the catch: the rod goes back to rest and the gauge empties.</summary>
