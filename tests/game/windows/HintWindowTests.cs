@@ -35,6 +35,22 @@ public class HintWindowTests : WindowTest
     }
 
     [Fact]
+    public void ASequelShowingWhatAnEarlierStepStillToDoShowsWaitsForIt()
+    {
+        TipManager.Instance.m_TipData.tipConfig =
+        [
+            new TipsInfo { ID = "1_4", Condition = "solved", Des = "S_Box/wheel0|" },
+            new TipsInfo { ID = "1_5", Condition = "taken", Des = "S_Box|" },
+            new TipsInfo { ID = "1_6", Condition = "door", Des = "door|key" },
+        ];
+        TipManager.Instance.m_NeedSkipTip.needSkipTip = [];
+        Assert.Equal(["1_4", "1_6"], HintRules.ForSale(1).Select(hint => hint.ID));
+
+        DataMgr.SaveDo("solved");
+        Assert.Equal(["1_5", "1_6"], HintRules.ForSale(1).Select(hint => hint.ID));
+    }
+
+    [Fact]
     public void HintsAreBoughtPageByPageAndReopenAtTheFirstUnsettledOne()
     {
         GameDataManager.Gold = 3;

@@ -9,9 +9,11 @@ public class LockSelectLight : LockBase
     public int[] m_Key = [];
     public int[] m_MyKey = [];
 
+    /// <summary>Found solved, the lights burn as the answer has them.</summary>
     public override void OpenInit()
     {
-        m_MyKey = new int[m_Key.Length];
+        m_MyKey = [.. m_Key];
+        SetSprite();
         base.OpenInit();
     }
 

@@ -17,8 +17,29 @@ internal static class HintRules
         return Tips.GetAlreadyBuyTip(id) is { } bought ? bought.IsComplete |= IsStepDone(id) : IsStepDone(id);
     }
 
-    public static IEnumerable<TipsInfo> ForSale(int chapter) =>
-        (Tips.GetNowMissionAllTipsInfo(chapter) ?? []).Where(hint => IsCanBuy(hint.ID));
+    /// <summary>
+    /// The hints for sale, in table order. A step that shows the same thing as an earlier step still to do is its sequel (the
+    /// drawer that the puzzle opens, the niche behind the shield that the gears swing): its hints wait until that step is done,
+    /// or they would tell of a state that the game has not reached.
+    /// </summary>
+    public static IEnumerable<TipsInfo> ForSale(int chapter)
+    {
+        var waitingOn = new HashSet<string>();
+        foreach (var step in (Tips.GetNowMissionAllTipsInfo(chapter) ?? []).Where(hint => IsCanBuy(hint.ID)).GroupBy(hint => hint.Condition))
+        {
+            var subjects = step.Select(Subject).Where(subject => subject != "").ToHashSet();
+            if (!subjects.Overlaps(waitingOn))
+            {
+                foreach (var hint in step)
+                    yield return hint;
+            }
+
+            waitingOn.UnionWith(subjects);
+        }
+    }
+
+    /// <summary>The close-up or node that a hint's picture shows; a path such as "S9_Drawer/wheel0" names it by its first step.</summary>
+    private static string Subject(TipsInfo hint) => hint.Des.Split('|')[0].Split('/')[0];
 
     /// <summary>
     /// The hints for sale, those about what the player is stuck on first: a step that the open close-up shows, then a step of the
@@ -58,9 +79,7 @@ internal static class HintRules
 
         public int Rank(TipsInfo hint, bool behindAnotherStep)
         {
-            var about = hint.Des.Split('|');
-            // A path such as "S9_Drawer/wheel0" names the close-up by its first step.
-            if (about[0].Split('/')[0] is not "" and var subject && CloseUp.Contains(subject))
+            if (Subject(hint) is not "" and var subject && CloseUp.Contains(subject))
                 return 0;
             return hint.InScene != "" && hint.InScene == Room && !behindAnotherStep && HasItems(hint) ? 1 : 2;
         }

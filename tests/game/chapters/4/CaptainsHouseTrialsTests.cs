@@ -28,7 +28,8 @@ public sealed class CaptainsHouseTrialsTests
             game.Run("tap openLights");
             var lights = (LockSelectLight)Sight.PopUps[0];
             lights.Btn_TriggerClick(1);
-            Assert.Equal([0, 0, 0], lights.m_MyKey);
+            Assert.Equal([1, 0, 1], lights.m_MyKey);
+            Assert.Equal([1f, 0f, 1f], lights.m_Images.Select(light => light.Alpha));
         }, files);
     }
 

@@ -103,7 +103,8 @@ public sealed class GarageAndOfficeTests
     [Fact]
     public void TheMachineHidesItsNumberAmongDecoysCountsPlacesAndThinksAgainAfterThreeMisses()
     {
-        Play(game =>
+        string found = "";
+        var files = Play(game =>
         {
             game.Run("tap openComputer; wait 0.5");
             var computer = (M4_6_ComputerPop)Sight.PopUps[0];
@@ -142,7 +143,17 @@ public sealed class GarageAndOfficeTests
             box.m_CompleteCall.m_CallBackEvent.Add(() => opened++);
             game.Run("wait 0.5; tap openBox; wait 0.5");
             Assert.Equal(0, opened);
+            found = number;
         });
+
+        // Found solved, it shows what solving it left: the number in the counter and no picks.
+        Play(game =>
+        {
+            game.Run("tap openComputer; wait 0.5");
+            var computer = (M4_6_ComputerPop)Sight.PopUps[0];
+            Assert.Equal((found, 1f), (computer.m_UnlockNumber!.Text, computer.m_UnlockNumber.Alpha));
+            Assert.All(computer.m_Triggers, pick => Assert.False(pick.Enabled));
+        }, files);
     }
 
     [Theory]

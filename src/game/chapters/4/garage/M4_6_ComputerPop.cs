@@ -33,8 +33,11 @@ public class M4_6_ComputerPop : LockBase
     public int rightNumber { get; private set; }
     public Color defaultColor { get; private set; } = Color.White;
 
+    /// <summary>Found solved, the machine looks as its solving left it: the picks gone, the number in the counter.</summary>
     public override void OpenInit()
     {
+        foreach (var trigger in m_Triggers)
+            trigger.Enabled = false;
         foreach (var text in m_SurplusTexts.Concat(m_TrueNumbers).Concat(m_NumberTexts))
             text.Alpha = 0;
         m_Correct?.Alpha = 0;
