@@ -50,8 +50,20 @@ public static class Routes
             .SelectMany(call => Calls(((PanelBase)call.Call.Target).Node.Name)
                 .Select(inner => (Room: Destination(inner.Call), Way: new Way(call.Node, inner.Node))));
         return direct.Concat(throughViews)
-            .Where(way => way.Room is not null && way.Room != room)
+            .Where(way => way.Room is not null && way.Room != room && Shown(way.Way.Exit) && (way.Way.Through is null || Shown(way.Way.Through)))
             .ToLookup(way => way.Room!, way => way.Way);
+    }
+
+    /// <summary>Not hidden within its own room or view, which may itself be off the screen: a shut gate is no way yet.</summary>
+    private static bool Shown(Node node)
+    {
+        for (var at = node; at is not null && !MissionManagerEx.Instance.m_PanelDic.ContainsKey(at.Name); at = at.Parent)
+        {
+            if (!at.Active)
+                return false;
+        }
+
+        return true;
     }
 
     private static IEnumerable<(Node Node, EventCall Call)> Calls(string panel) =>
