@@ -107,8 +107,14 @@ public sealed partial class Playthrough
         StepBack();
         while (Sight.Room is { } here && here.Node.Name != room)
         {
-            var (next, exits) = Routes.FirstMove(here.Node.Name, room);
-            Tap(exits, $"The way from {here.Node.Name} to {next}");
+            var (next, ways) = Routes.FirstMove(here.Node.Name, room);
+            if (ways.All(way => way.Through is not null))
+            {
+                Tap(ways.Select(way => way.Through!), $"The view on the way from {here.Node.Name} to {next}");
+                Settle();
+            }
+
+            Tap(ways.Select(way => way.Exit), $"The way from {here.Node.Name} to {next}");
             Settle();
             WaitUntil(() => Sight.Room?.Node.Name == next, $"the way from {here.Node.Name} to lead to {next}", ReachPatience);
             StepBack();

@@ -15,11 +15,14 @@ public static class Routes
     /// <summary>Some way of exits leads from the one room to the other.</summary>
     public static bool Leads(string from, string to) => from == to || FirstRooms(from).ContainsKey(to);
 
-    /// <summary>The next room on the shortest way, and the nodes that lead into it.</summary>
-    public static (string Room, List<Node> Exits) FirstMove(string from, string to) =>
+    /// <summary>The next room on the shortest way, and the ways that lead into it.</summary>
+    public static (string Room, List<Way> Ways) FirstMove(string from, string to) =>
         FirstRooms(from).TryGetValue(to, out string? first)
             ? (first, [.. WaysOut(from)[first]])
             : throw new PlayException($"No exits lead from {from} to {to}.");
+
+    /// <summary>An exit of a room, or of a view that a node of the room opens (a shopfront whose door leads on).</summary>
+    public sealed record Way(Node? Through, Node Exit);
 
     /// <summary>For each room that can be reached, the first room on the way to it.</summary>
     private static Dictionary<string, string> FirstRooms(string from)
@@ -38,11 +41,34 @@ public static class Routes
         return firstRoom;
     }
 
-    private static ILookup<string, Node> WaysOut(string room) =>
-        (MissionManagerEx.Instance.m_PanelDic.GetValueOrDefault(room)?.Node.Tree() ?? [])
-        .SelectMany(node => Targets.CallsOn(node).Select(call => (Room: Destination(call), Node: node)))
-        .Where(way => way.Room is not null)
-        .ToLookup(way => way.Room!, way => way.Node);
+    private static ILookup<string, Way> WaysOut(string room)
+    {
+        var calls = Calls(room).ToList();
+        var direct = calls.Select(call => (Room: Destination(call.Call), Way: new Way(null, call.Node)));
+        var throughViews = calls
+            .Where(call => call.Call.Method.Name == nameof(PanelBase.Btn_Open) && call.Call.Target is PanelBase and not MPanelBase)
+            .SelectMany(call => Calls(((PanelBase)call.Call.Target).Node.Name)
+                .Select(inner => (Room: Destination(inner.Call), Way: new Way(call.Node, inner.Node))));
+        return direct.Concat(throughViews)
+            .Where(way => way.Room is not null && way.Room != room && Shown(way.Way.Exit) && (way.Way.Through is null || Shown(way.Way.Through)))
+            .ToLookup(way => way.Room!, way => way.Way);
+    }
+
+    /// <summary>Not hidden within its own room or view, which may itself be off the screen: a shut gate is no way yet.</summary>
+    private static bool Shown(Node node)
+    {
+        for (var at = node; at is not null && !MissionManagerEx.Instance.m_PanelDic.ContainsKey(at.Name); at = at.Parent)
+        {
+            if (!at.Active)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static IEnumerable<(Node Node, EventCall Call)> Calls(string panel) =>
+        (MissionManagerEx.Instance.m_PanelDic.GetValueOrDefault(panel)?.Node.Tree() ?? [])
+        .SelectMany(node => Targets.CallsOn(node).Select(call => (node, call)));
 
     /// <summary>The room a call leads into, by the name it is registered under.</summary>
     private static string? Destination(EventCall call)

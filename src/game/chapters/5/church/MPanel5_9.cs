@@ -193,12 +193,12 @@ public class MPanel5_9 : MPanelBase
         {
             isChat1 = true;
             SoundManager.Instance.PlayEffect2("sound_518");
-            DelayStart(0.5f, () => StartChat("C5084", m_CG5EndAnim!.ResumeAnim, IsSave: true));
+            DelayStart(0.5f, () => StartChat("C5084", ResumeEndFilm, IsSave: true));
         }
         else if (state == AnimState.PauseAnim && !isChat2)
         {
             isChat2 = true;
-            StartChat("C5085", m_CG5EndAnim!.ResumeAnim, IsSave: true);
+            StartChat("C5085", ResumeEndFilm, IsSave: true);
         }
         else if (state == AnimState.EndAnim)
         {
@@ -207,11 +207,23 @@ public class MPanel5_9 : MPanelBase
         }
     }
 
-    private void Finish() => UIRoot.Instance.ShowBlackEx(0.5f, () => UIRoot.Instance.HideBlackEx(0.5f, () =>
+    // A dialogue frees input as it closes; the film keeps it until its last fade.
+    private void ResumeEndFilm()
     {
-        CanTouch = true;
-        MissionManager.Instance.m_MissionNow?.Btn_GoToMission(6);
-    }));
+        CanTouch = false;
+        m_CG5EndAnim!.ResumeAnim();
+    }
+
+    // The black's fade-out lets the pointer through as it begins; the film holds it until chapter 6 is on its way.
+    private void Finish() => UIRoot.Instance.ShowBlackEx(0.5f, () =>
+    {
+        UIRoot.Instance.HideBlackEx(0.5f, () =>
+        {
+            CanTouch = true;
+            MissionManager.Instance.m_MissionNow?.Btn_GoToMission(6);
+        });
+        CanTouch = false;
+    });
 
     private static void Shown(Image? image, bool shown)
     {
