@@ -97,6 +97,16 @@ public class HarbourTownRulesTests
     }
 
     [Fact]
+    public void AShutterFoundOpenShowsTheRightLayoutNearestToWhereItsTilesStood()
+    {
+        // The charted start is two swaps from the charted answer; a solved layout is kept as it is.
+        Assert.Equal([1, 8, 3, 6, 4, 2, 5, 0, 7], SumGrid.NearestSolved([4, 8, 3, 6, 1, 2, 5, 7, 0]));
+        Assert.Equal([3, 4, 5, 8, 1, 3, 1, 7, 4], SumGrid.NearestSolved([3, 4, 5, 8, 1, 3, 1, 7, 4]));
+        int[] seven = [0, 1, 2, 3, 4, 5, 6, 7, 7];
+        Assert.Equal(seven, SumGrid.NearestSolved(seven));
+    }
+
+    [Fact]
     public void TheClockLightsTheEndsOfItsPointersAndTheChartedTurnsLightAllTwelve()
     {
         int[,] ends = { { 0, 1 }, { 0, 1 }, { 0, 3 }, { 0, 4 }, { 0, 5 }, { 0, 6 } };

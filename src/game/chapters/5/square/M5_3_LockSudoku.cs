@@ -38,6 +38,7 @@ public class M5_3_LockSudoku : LockBase
 
     public override void OpenInit()
     {
+        ShowSolvedNumbers();
         foreach (var lamp in m_LightImages)
             lamp.Picture = m_LightSprites.ElementAtOrDefault(0) ?? lamp.Picture;
         RayCastImages(m_Triggers, false);
@@ -103,7 +104,20 @@ public class M5_3_LockSudoku : LockBase
             return;
 
         RayCastImages(m_Triggers, false);
+        ShowSolvedNumbers();
         base.LockOpen();
+    }
+
+    // The layout is not saved, and a skip opens it as it stands: either way the shutter shows tiles that make every 12.
+    private void ShowSolvedNumbers()
+    {
+        if (SumGrid.Lines(m_MyKey).All(right => right))
+            return;
+
+        m_MyKey = SumGrid.NearestSolved(m_MyKey);
+        m_Image.ShowPicked(-1);
+        ShowNumbers();
+        isLights();
     }
 
     private void ShowNumbers()
