@@ -274,6 +274,22 @@ public sealed class DoctorsHouseTrialsTests
     }
 
     [Fact]
+    public void TheRingsAreNearlyThereOnlyWhenEveryPlaceOfTheNearKindsHoldsItsOwn()
+    {
+        Play("M9_1", [], game =>
+        {
+            game.Run("tap openRings; wait 0.3");
+            var rings = (M3_6_RotateCircle)Sight.PopUps[0];
+            rings.m_NearTip = "TopTips_Near";
+            Assert.False(rings.NearlyThere());
+            rings.m_NearKinds = [2];
+            Assert.True(rings.NearlyThere());
+            rings.m_NearKinds = [1, 2];
+            Assert.False(rings.NearlyThere());
+        });
+    }
+
+    [Fact]
     public void TheRoomShowsTheSeatsAsTheyWereLeftAndSolvedOnAReload()
     {
         static float[] Shown() => [.. Enumerable.Range(0, 3).Select(seat =>

@@ -10,6 +10,9 @@ public class M3_4_DogPanel : PanelBase
     /// <summary>Saved on every ring, so that a reload shows the dog as he was left.</summary>
     private const string Stands = "M3_4_DogStands";
 
+    /// <summary>The card's glint goes with the card.</summary>
+    private const string CardTaken = "GetQZ_M3_6_Item_6";
+
     public Node m_Bell = null!;
     public Image m_Copper = null!;
 
@@ -89,7 +92,7 @@ public class M3_4_DogPanel : PanelBase
         Dogs[1].Node.Active = isStand;
         GetItem.Node.Active = isStand;
         if (ShowTips.ElementAtOrDefault(0) is { } tip)
-            tip.Node.Active = isStand;
+            tip.Node.Active = isStand && !IsDo(CardTaken);
     }
 
     protected override void OnStart() => m_Tweener = new Sequence()

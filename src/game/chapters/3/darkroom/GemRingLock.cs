@@ -20,6 +20,10 @@ public abstract class GemRingLock : LockBase
     public int[] m_MyKey = [];
     public int[] m_Key = [];
 
+    /// <summary>Kinds that, once all home while the lock stays shut, bring <see cref="m_NearTip"/>: the rest is what is wrong.</summary>
+    public int[] m_NearKinds = [];
+    [AssetId(IdKind.Text)] public string m_NearTip = "";
+
     public Node[] m_GemStart { get; private set; } = [];
 
     public Vector2[] m_GemStartPos { get; private set; } = [];
@@ -74,12 +78,19 @@ public abstract class GemRingLock : LockBase
         {
             isMove = false;
             OpenIfMatches(m_MyKey, m_Key);
+            if (!m_LockOpend && NearlyThere())
+                ShowTopTip(m_NearTip);
         });
         if (isClockwise)
             RightRotate(DotIndex);
         else
             LeftRotate(DotIndex);
     }
+
+    /// <summary>Whether every position that asks for one of the near kinds holds it.</summary>
+    public bool NearlyThere() =>
+        m_NearKinds.Length > 0 && !string.IsNullOrEmpty(m_NearTip)
+        && m_Key.Index().Where(place => m_NearKinds.Contains(place.Item)).All(place => m_MyKey[place.Index] == place.Item);
 
     public void RightRotate(int[] hexagonDot) => Shift(hexagonDot, clockwise: true);
 

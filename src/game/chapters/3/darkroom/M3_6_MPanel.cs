@@ -7,6 +7,9 @@ public class M3_6_MPanel : MPanelBase
     public Image[] m_Black = [];
     public Image m_LightSwitch = null!;
 
+    /// <summary>The slide on the room's screen, shown while the room is dark and the card is in the lantern.</summary>
+    public Image? m_RoomProjection;
+
     public bool isBlack { get; private set; }
 
     public void Btn_Light()
@@ -20,7 +23,14 @@ public class M3_6_MPanel : MPanelBase
             PlaySound("sound_309");
             m_Black[0].Hittable = isBlack;
             m_Black[1].Alpha = isBlack ? 1 : 0;
+            ShowProjection();
             ShowTopTip(isBlack ? "TopTips_3064" : "TopTips_3065");
         });
+    }
+
+    public void ShowProjection()
+    {
+        if (m_RoomProjection is not null)
+            m_RoomProjection.Alpha = isBlack && IsDo("SetQZ_M3_6_Item_6") ? 1 : 0;
     }
 }

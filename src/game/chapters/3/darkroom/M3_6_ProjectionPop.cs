@@ -37,6 +37,7 @@ public class M3_6_ProjectionPop : PopBase
             m_Card.Show();
             bag.UseItem(true);
             SaveDo(CardIn);
+            M3_6.ShowProjection();
         }
         else if (!M3_6.isBlack)
             ShowTopTip("TopTips_3070");
