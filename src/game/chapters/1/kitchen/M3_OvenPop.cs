@@ -96,6 +96,8 @@ public class M3_OvenPop : PopBase
             CantClick = false;
             Door[2].Node.Active = true;
             SaveDo(Baked);
+            // The flames go out by themselves; without a word the player cannot tell done from failed.
+            ShowTopTip("TopTips_10344");
         });
     }
 }
