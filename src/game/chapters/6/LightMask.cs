@@ -55,6 +55,14 @@ public class LightMask : Component, IPointerClick
                 item.OnPointerClick(eventData);
                 return;
             }
+
+            // The declarative uses and steps of the room's content, such as the torch hung on its hook.
+            if (node.Get<OperationItem2>() is { IsRunning: true } operation)
+            {
+                isOperation = true;
+                operation.OnPointerClick(eventData);
+                return;
+            }
         }
     }
 
