@@ -265,5 +265,38 @@ public class HalcyonTrialsTests : LockBoard
         Assert.True(GameDataManager.IsDo("M6_11_ExchangeBox"));
     }
 
+    [Fact]
+    public void TheBurstPipeSpraysFromTheBurstOnEveryReturnUntilTheClampIsOn()
+    {
+        GameDataManager.ConfigChatData = Config_ChatData.Parse("""{"chatData":[{"ID":"C6006","ChatIDS":["L"]},{"ID":"C60061","ChatIDS":["L"]}]}""", "");
+        GameDataManager.ConfigChatText = Config_ChatTextData.Parse("""{"chatTexts":[{"ID":"L","En":"Water."}]}""", "");
+        var spray = new Node("spray") { Active = false }.Add(new Image());
+        var room = Place("M6_2", new MPanel6_2 { m_OperationName = "M6_2", m_Leak = spray });
+        MissionManagerEx.Instance.AddPanelDic(room);
+
+        room.Btn_Open();
+        Assert.False(spray.Node.Active);
+        room.Btn_Close();
+
+        GameDataManager.SaveDo("OP_打开电源");
+        room.Btn_Open();
+        Game.Wait(0.4f);
+        Game.Talk();
+        Game.Wait(2.5f);
+        Game.Talk();
+        Assert.True(spray.Node.Active && room.IsDo("C60061"));
+
+        room.Btn_Close();
+        spray.Node.Active = false;
+        room.Btn_Open();
+        Assert.True(spray.Node.Active);
+
+        room.Btn_Close();
+        spray.Node.Active = false;
+        GameDataManager.SaveDo(Mission6.FirstRepair);
+        room.Btn_Open();
+        Assert.False(spray.Node.Active);
+    }
+
     private static float Turned(Node dial) => (dial.Angles.Z % 360 + 360) % 360;
 }
