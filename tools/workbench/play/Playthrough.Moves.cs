@@ -114,6 +114,32 @@ public sealed partial class Playthrough
                 Settle();
             }
 
+            if (ways.Select(way => Routes.TurnFor(way.Exit, next)).FirstOrDefault(turn => turn is not null) is { } turn)
+            {
+                // The door stays shut while the ride lasts, so it is tried again until it opens on the other floor.
+                Tap(turn);
+                Settle();
+                double tried = double.NegativeInfinity;
+                WaitUntil(
+                    () =>
+                    {
+                        if (Sight.Room?.Node.Name == next)
+                            return true;
+                        Talk();
+                        if (Clock.RealTime - tried > 1 && Targets.PointOn(ways.Select(way => way.Exit)) is { } door)
+                        {
+                            TapAt(door);
+                            tried = Clock.RealTime;
+                        }
+
+                        return false;
+                    },
+                    $"the ride from {here.Node.Name} to end at {next}",
+                    ReachPatience * 3);
+                StepBack();
+                continue;
+            }
+
             Tap(ways.Select(way => way.Exit), $"The way from {here.Node.Name} to {next}");
             Settle();
             WaitUntil(() => Sight.Room?.Node.Name == next, $"the way from {here.Node.Name} to lead to {next}", ReachPatience);

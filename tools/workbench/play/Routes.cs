@@ -9,8 +9,24 @@ public static class Routes
     private static readonly Dictionary<string, Func<int>> FixedWays = new()
     {
         ["Btn_GoM5Scene"] = () => 5,
-        ["Btn_OutDoor"] = () => M3_10_MPanel.OutDoorRoom,
     };
+
+    /// <summary>
+    /// Doors that open on one of several rooms, and the call that turns them to another: the lift's door opens on the floor
+    /// where the lift stands, and its lever rides it to the other.
+    /// </summary>
+    private static readonly Dictionary<string, (int[] Rooms, Func<int> Now, string Turn)> TurningWays = new()
+    {
+        [nameof(M3_10_MPanel.Btn_OutDoor)] = ([3, 11], () => M3_10_MPanel.OutDoorRoom, nameof(M3_10_MPanel.Btn_Switch)),
+    };
+
+    /// <summary>The call that must be made in the room before <paramref name="exit"/> leads to <paramref name="room"/>, if any.</summary>
+    public static string? TurnFor(Node exit, string room) =>
+        Targets.CallsOn(exit)
+            .Select(call => TurningWays.GetValueOrDefault(call.Method.Name))
+            .Where(way => way.Turn is not null && RoomNumbered(way.Now()) != room)
+            .Select(way => way.Turn)
+            .FirstOrDefault();
 
     /// <summary>Some way of exits leads from the one room to the other.</summary>
     public static bool Leads(string from, string to) => from == to || FirstRooms(from).ContainsKey(to);
@@ -44,7 +60,10 @@ public static class Routes
     private static ILookup<string, Way> WaysOut(string room)
     {
         var calls = Calls(room).ToList();
-        var direct = calls.Select(call => (Room: Destination(call.Call), Way: new Way(null, call.Node)));
+        var direct = calls.Select(call => (Room: Destination(call.Call), Way: new Way(null, call.Node)))
+            .Concat(calls.SelectMany(call => TurningWays.TryGetValue(call.Call.Method.Name, out var turning)
+                ? turning.Rooms.Select(number => (Room: (string?)RoomNumbered(number), Way: new Way(null, call.Node)))
+                : []));
         var throughViews = calls
             .Where(call => call.Call.Method.Name == nameof(PanelBase.Btn_Open) && call.Call.Target is PanelBase and not MPanelBase)
             .SelectMany(call => Calls(((PanelBase)call.Call.Target).Node.Name)
