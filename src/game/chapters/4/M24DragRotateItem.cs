@@ -59,15 +59,27 @@ public class M24DragRotateItem : Component, IPointerDown, IDrag, IPointerUp
         MoveTarget();
     }
 
-    /// <summary>Snaps to the nearest step of the lock and reports it; nothing at the start angle or past a full turn.</summary>
+    /// <summary>
+    /// Snaps to the nearest step of the lock and reports it; nothing at the start angle. An arm carried round past a full turn is
+    /// read within the turn, so that a dial turned on and on still counts.
+    /// </summary>
     public void MoveTarget()
     {
         target = 0;
+        localEluer.Z %= 360;
         if (m_Lock is null || DialSnap.Snap(localEluer.Z, m_Lock.m_Power, m_Lock.m_MaxKey) is not { } snapped)
             return;
 
         target = localEluer.Z = snapped;
         Node.Angles = localEluer;
         m_Lock.OnDragEnd(target);
+    }
+
+    /// <summary>Turns the arm back to its start, as a reset shows.</summary>
+    public void TurnHome()
+    {
+        IsSelect = false;
+        target = localEluer.Z = 0;
+        Node.Angles = localEluer;
     }
 }

@@ -181,6 +181,24 @@ public sealed class YardAndStudyTests
         });
     }
 
+    [Fact]
+    public void TheDialCountsOnPastAFullTurnAndItsResetTurnsItHome()
+    {
+        Play(game =>
+        {
+            game.Run("tap openCompass; wait 0.5");
+            var dial = (LockDragRotate)Sight.PopUps[0];
+            var arm = dial.m_Triggers[0].Get<M24DragRotateItem>()!;
+            arm.localEluer = new Vector3(0, 0, -440);
+            arm.MoveTarget();
+            Assert.Equal([3], dial.m_MyKey);
+            Assert.Equal(-90f, arm.localEluer.Z);
+
+            dial.LockReset();
+            Assert.Equal((0, 0f, 0f), (dial.m_MyKey.Count, arm.localEluer.Z, arm.Node.Angles.Z));
+        });
+    }
+
     private static void TapRound(Playthrough game, M4_1_Radar radar)
     {
         foreach (int dot in radar.m_Randoms.ToList())
