@@ -188,7 +188,7 @@ public sealed class YardAndStudyTests
     }
 
     [Fact]
-    public void TheDialCountsOnPastAFullTurnAndItsResetTurnsItHome()
+    public void TheDialCountsOnPastAFullTurnTakesNoTapForATurnAndItsResetTurnsItHome()
     {
         Play(game =>
         {
@@ -199,6 +199,11 @@ public sealed class YardAndStudyTests
             arm.MoveTarget();
             Assert.Equal([3], dial.m_MyKey);
             Assert.Equal(-90f, arm.localEluer.Z);
+
+            // A tap that does not swing the arm enters nothing.
+            arm.OnPointerDown(new PointerEvent(arm.Node.Position));
+            arm.OnPointerUp(new PointerEvent(arm.Node.Position));
+            Assert.Equal([3], dial.m_MyKey);
 
             dial.LockReset();
             Assert.Equal((0, 0f, 0f), (dial.m_MyKey.Count, arm.localEluer.Z, arm.Node.Angles.Z));
