@@ -192,7 +192,7 @@ public sealed class GarageAndOfficeTests
 
             // Rolling right from the start runs out through the rim at (13, 1).
             game.Run("tap turnLeft; wait 1");
-            Assert.True(maze.IsBlinking);
+            Assert.Equal((true, "Into the gutter."), (maze.IsBlinking, Sight.Message));
             game.Run("wait 1.5");
             Assert.Equal((11, 1, false), (maze.m_Index_X, maze.m_Index_Y, maze.IsBlinking));
 
