@@ -7,6 +7,9 @@ namespace QZ;
 public class LockClickColoring : LockBase
 {
     public Image[] m_ColorImages = [];
+
+    /// <summary>The room's drawing of the same areas, painted alongside so that the room shows what the close-up has become.</summary>
+    public Image[] m_RoomImages = [];
     public int[] m_Key = [];
     public int[] m_MyKey = [];
 
@@ -45,6 +48,8 @@ public class LockClickColoring : LockBase
         {
             SetMyKey(index - 3);
             foreach (var (area, code) in m_ColorImages.Zip(m_MyKey))
+                area.Color = m_NeedColor[code];
+            foreach (var (area, code) in m_RoomImages.Zip(m_MyKey))
                 area.Color = m_NeedColor[code];
         }
 

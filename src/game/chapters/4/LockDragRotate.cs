@@ -16,7 +16,13 @@ public class LockDragRotate : LockBase
         base.CloseInit();
     }
 
-    public override void LockReset() => m_MyKey.Clear();
+    /// <summary>Clears the entries and turns the arm back to its start, so that the reset is seen.</summary>
+    public override void LockReset()
+    {
+        m_MyKey.Clear();
+        foreach (var trigger in m_Triggers)
+            trigger.Get<M24DragRotateItem>()?.TurnHome();
+    }
 
     /// <summary>The dial's report of the angle it snapped to.</summary>
     public void OnDragEnd(float Eluer)

@@ -21,6 +21,9 @@ public class LockHanoiGame : LockBase
 
     public Node? moveObject { get; private set; }
 
+    /// <summary>The room's drawing of the finished stack, one a peg; the solved look shows the first, as a stand found solved has it.</summary>
+    public Node[] m_RoomStacks = [];
+
     public override void CloseInit()
     {
         m_MyKey = new int[m_Truekey.Length];
@@ -76,7 +79,7 @@ public class LockHanoiGame : LockBase
 
     private void Check()
     {
-        foreach (var trigger in m_Triggers)
+        foreach (var (peg, trigger) in m_Triggers.Index())
         {
             var discs = Discs(trigger.Node);
             if (discs.Count < m_Truekey.Length)
@@ -85,9 +88,23 @@ public class LockHanoiGame : LockBase
             foreach (var (index, disc) in discs.Take(m_Truekey.Length).Index())
                 m_MyKey[index] = disc.m_key;
             if (m_MyKey.Matches(m_Truekey))
+            {
                 LockOpen();
+                ShowRoomStack(peg);
+            }
+
             return;
         }
+    }
+
+    /// <summary>The room draws the stack on the peg where it was built.</summary>
+    private void ShowRoomStack(int peg)
+    {
+        if (peg >= m_RoomStacks.Length)
+            return;
+
+        foreach (var (index, stack) in m_RoomStacks.Index())
+            stack.Active = index == peg;
     }
 
     private static List<LockHanoiItem> Discs(Node peg) =>

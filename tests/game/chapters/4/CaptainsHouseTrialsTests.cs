@@ -125,7 +125,7 @@ public sealed class CaptainsHouseTrialsTests
     }
 
     [Fact]
-    public void AQuoitLiftedAndPutBackOnItsOwnPegStaysAndThePegsOpenOnTheAnswerFromTheTop()
+    public void AQuoitLiftedAndPutBackOnItsOwnPegStaysAndThePegsOpenOnTheAnswerFromTheTopWhereTheRoomDrawsIt()
     {
         var files = Play(game =>
         {
@@ -136,6 +136,7 @@ public sealed class CaptainsHouseTrialsTests
             Assert.Equal([1, 2], pegs.m_MyKey);
             Assert.True(Sight.IsDone("Pegs"));
             Assert.Equal(["disc1", "disc2"], Discs(pegs, 1));
+            Assert.Equal((false, true), (pegs.m_RoomStacks[0].Active, pegs.m_RoomStacks[1].Active));
         });
 
         // Found solved, the stand shows the answer on its first peg.

@@ -9,7 +9,7 @@ public sealed class GarageAndOfficeTests
     private static readonly FixtureChapter Fixture = new("4/garage-content", "captains-garage");
 
     [Fact]
-    public void TheCageKeyCountsEachButtonOnceAndForgetsAWrongCodeOrAClose()
+    public void TheCageKeyCountsEachButtonOnceTakesPressesMadeWhileItTurnsAndForgetsAWrongCodeOrAClose()
     {
         Play(game =>
         {
@@ -20,17 +20,21 @@ public sealed class GarageAndOfficeTests
             Assert.Equal("", cage.m_MyKey);
 
             game.Run("wait 2.2; tap button0");
+            cage.Btn_TriggerClick(0);
             cage.Btn_TriggerClick(1);
             Assert.Equal("A", cage.m_MyKey);
             Assert.False(cage.m_Triggers[0].Hittable);
 
-            // A wrong code of full length spins the key again and puts the lamps out.
-            game.Run("wait 1.5; tap button1; wait 1.5");
+            // The press made during the turn follows it; that wrong code of full length spins the key again and puts the lamps out.
+            game.Wait(1.5f);
+            Assert.Equal(("AB", true), (cage.m_MyKey, cage.isMove));
+            game.Wait(1.3f);
             Assert.Equal(("", true), (cage.m_MyKey, cage.isAniming));
             Assert.All(cage.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
 
-            // Closing mid-turn leaves that lamp dark and the code empty.
+            // Closing mid-turn leaves that lamp dark, the code empty and no press waiting.
             game.Run("wait 2.2; tap button1");
+            cage.Btn_TriggerClick(0);
             PopMgr.Instance.ClosePop();
             game.Wait(1.5f);
             Assert.Equal(("", 0f, false), (cage.m_MyKey, cage.m_Lights[1].Alpha, cage.isMove));
@@ -188,7 +192,7 @@ public sealed class GarageAndOfficeTests
 
             // Rolling right from the start runs out through the rim at (13, 1).
             game.Run("tap turnLeft; wait 1");
-            Assert.True(maze.IsBlinking);
+            Assert.Equal((true, "Into the gutter."), (maze.IsBlinking, Sight.Message));
             game.Run("wait 1.5");
             Assert.Equal((11, 1, false), (maze.m_Index_X, maze.m_Index_Y, maze.IsBlinking));
 

@@ -128,8 +128,14 @@ public sealed class YardAndStudyTests
             knots.LockReset();
             Assert.Equal(new Vector2(100, 100), held.Node.AnchoredPosition);
 
+            // The untangled board stays a moment, taking no drags, before the next replaces it.
             game.Run("drag knotA2 to 548,420");
             Assert.Equal(1, knots.m_Stage);
+            Assert.True(knots.m_StageObject[0].Active);
+            knots.DragBegin(held);
+            knots.DragMove(held, new Vector2(30, 0));
+            Assert.Null(knots.m_DragItemTrans);
+            game.Wait(M4_4_LockCross.StagePause + 0.1f);
             Assert.False(knots.m_StageObject[0].Active);
             Assert.True(knots.m_StageObject[1].Active);
 
@@ -138,7 +144,7 @@ public sealed class YardAndStudyTests
             knots.DragMove(old, new Vector2(30, 0));
             Assert.Equal(new Vector2(-100, 100), old.Node.AnchoredPosition);
 
-            game.Run("drag knotB2 to 548,420");
+            game.Run("drag knotB2 to 548,420; wait 1");
             Assert.Equal(2, knots.m_Stage);
             Assert.False(Sight.IsDone("Knots"));
             game.Run("drag knotC0 to 428,210; wait 0.5");
@@ -178,6 +184,50 @@ public sealed class YardAndStudyTests
             game.Wait(0.5f);
             Assert.True(Sight.IsDone("Compass"));
             Assert.False(dial.m_Triggers[0].Hittable);
+        });
+    }
+
+    [Fact]
+    public void TheDialCountsOnPastAFullTurnTakesNoTapForATurnAndItsResetTurnsItHome()
+    {
+        Play(game =>
+        {
+            game.Run("tap openCompass; wait 0.5");
+            var dial = (LockDragRotate)Sight.PopUps[0];
+            var arm = dial.m_Triggers[0].Get<M24DragRotateItem>()!;
+            arm.localEluer = new Vector3(0, 0, -440);
+            arm.MoveTarget();
+            Assert.Equal([3], dial.m_MyKey);
+            Assert.Equal(-90f, arm.localEluer.Z);
+
+            // A tap that does not swing the arm enters nothing.
+            arm.OnPointerDown(new PointerEvent(arm.Node.Position));
+            arm.OnPointerUp(new PointerEvent(arm.Node.Position));
+            Assert.Equal([3], dial.m_MyKey);
+
+            dial.LockReset();
+            Assert.Equal((0, 0f, 0f), (dial.m_MyKey.Count, arm.localEluer.Z, arm.Node.Angles.Z));
+        });
+    }
+
+    [Fact]
+    public void TheChartOpensWithBothBarsAtTheirMarksAndThenHoldsTogether()
+    {
+        Play(game =>
+        {
+            game.Run("tap openChart; wait 0.5");
+            var chart = (M4_4_MovePieces)Sight.PopUps[0];
+            var together = chart.m_DefaultPos;
+            chart.m_Bar[0].Value = 0.5f;
+            Assert.False(Sight.IsDone("Chart"));
+            chart.m_Bar[1].Value = 0.5f;
+            Assert.True(Sight.IsDone("Chart"));
+            Assert.Equal(together, chart.m_Trans.Select(piece => piece.AnchoredPosition));
+
+            // A drag on a bar of the finished chart slides nothing apart.
+            chart.m_Bar[1].OnDrag(new PointerEvent(chart.m_Bar[1].Node.Position + new Vector2(0, 50)));
+            Assert.Equal(0.5f, chart.m_Bar[1].Value);
+            Assert.Equal(together, chart.m_Trans.Select(piece => piece.AnchoredPosition));
         });
     }
 

@@ -20,6 +20,9 @@ public class M4_6_BallOrganLock : LockBase
     public int m_Reset_X = 11;
     public int m_Reset_Y = 1;
 
+    /// <summary>Said as a ball runs out through the rim, so that its return to the start is not taken for a refused turn.</summary>
+    [AssetId(IdKind.Text)] public string m_GutterTip = "";
+
     public Node[] m_Trans { get; private set; } = [];
     public int m_Power { get; private set; }
     public float m_CenterAngles { get; private set; }
@@ -86,6 +89,8 @@ public class M4_6_BallOrganLock : LockBase
 
         if (maze.IsEdge(Index_X, Index_Y))
         {
+            if (m_GutterTip.Length > 0)
+                ShowTopTip(m_GutterTip);
             LockReset();
             return;
         }

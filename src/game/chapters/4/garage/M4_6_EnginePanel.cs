@@ -159,6 +159,8 @@ public class M4_6_EnginePanel : PanelBase
                 CantClick = false;
                 foreach (var oil in m_OilImages.Take(1))
                     oil.TweenAlpha(0, 0.3f);
+                // The engine keeps no look of its oil, so the pour is said.
+                ShowTopTip("TopTips_42612");
             });
             return true;
         }

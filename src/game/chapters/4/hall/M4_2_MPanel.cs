@@ -55,7 +55,7 @@ public class M4_2_MPanel : MPanelBase
             SaveDo(ChimneyIn);
         }
         else if (!IsDo(BulbIn))
-            ShowTopTip("TopTips_4186");
+            ShowTopTip(IsDo(ChimneyIn) ? "TopTips_42211" : "TopTips_4186");
         else if (!IsDo(ChimneyIn))
             ShowTopTip("TopTips_4187");
 

@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The birdcage's lock: each lettered button turns the key once per attempt and lights its lamp; when as many have been pressed as
-/// the code has letters, the letters pressed are the attempt. A wrong one spins the key back and starts again.
+/// the code has letters, the letters pressed are the attempt. A wrong one spins the key back and starts again. A press made while
+/// the key turns is taken in turn once it stops, so a quick hand loses no letter.
 /// </summary>
 public class M4_5_CageLock : LockBase
 {
@@ -25,6 +26,9 @@ public class M4_5_CageLock : LockBase
     public bool isInitAnim { get; private set; }
     public bool isMove { get; private set; }
     public bool isAniming { get; private set; }
+
+    /// <summary>Buttons pressed while the key was turning, in the order pressed.</summary>
+    private readonly Queue<int> m_Pending = new();
 
     public override void CloseInit()
     {
@@ -53,6 +57,7 @@ public class M4_5_CageLock : LockBase
         // The turn's end step is a callback of its own, so finishing the turn here neither lights its lamp nor judges the code.
         m_RotateAnim?.Complete();
         isMove = false;
+        m_Pending.Clear();
         SetLights(0);
         m_MyKey = "";
         base.Close();
@@ -60,18 +65,26 @@ public class M4_5_CageLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_Value || isMove || isAniming || m_keyImage is null || index >= m_buttonKey.Length)
+        if (m_Value || isAniming || m_keyImage is null || index >= m_buttonKey.Length || !m_Triggers[index].Hittable)
             return;
 
         if (!string.IsNullOrEmpty(m_TriggersSound))
             PlayEffect(m_TriggersSound);
+        m_Triggers[index].Hittable = false;
+        if (isMove)
+            m_Pending.Enqueue(index);
+        else
+            StartTurn(index);
+    }
+
+    private void StartTurn(int index)
+    {
         isMove = true;
         m_MyKey += m_buttonKey[index];
-        m_Triggers[index].Hittable = false;
 
         float angle = m_rotation[index];
         m_RotateAnim = new Sequence()
-            .Append(m_keyImage.Node.TweenAngle(angle, m_Dir * (angle / -200), Turn.Additive))
+            .Append(m_keyImage!.Node.TweenAngle(angle, m_Dir * (angle / -200), Turn.Additive))
             .AppendInterval(0.5f)
             .Append(m_keyImage.Node.TweenAngle(-angle, m_Dir * (angle / -300), Turn.Additive))
             .AppendCallback(() => EndTurn(index));
@@ -82,6 +95,7 @@ public class M4_5_CageLock : LockBase
         if (m_Value || isAniming || isMove)
             return;
 
+        m_Pending.Clear();
         SetLights(0);
         m_MyKey = "";
         Spin();
@@ -94,7 +108,10 @@ public class M4_5_CageLock : LockBase
     {
         // A skip during the turn has opened the lock already.
         if (m_LockOpend)
+        {
+            m_Pending.Clear();
             return;
+        }
 
         if (index < m_Lights.Length)
             m_Lights[index].Alpha = 1;
@@ -106,6 +123,9 @@ public class M4_5_CageLock : LockBase
                 break;
             case false:
                 LockReset();
+                break;
+            case null when m_Pending.Count > 0:
+                StartTurn(m_Pending.Dequeue());
                 break;
         }
     }

@@ -33,6 +33,9 @@ public class M4_4_LockCross : LockBase
     /// <summary>True while a knot is held.</summary>
     public bool CantLockReset { get; protected set; }
 
+    /// <summary>Seconds for which an untangled board stays in sight, taking no drags, before the next is set up.</summary>
+    public const float StagePause = 0.9f;
+
     private Node[] knots = [];
     private bool isReady;
 
@@ -133,7 +136,22 @@ public class M4_4_LockCross : LockBase
             return;
 
         m_Stage++;
-        SwitchStage();
+        if (m_Stage >= m_MaxStage)
+        {
+            SwitchStage();
+            return;
+        }
+
+        // The player sees the board come free, and a stroke meant for it cannot land on the next.
+        isReady = false;
+        DelayDo(StagePause, () =>
+        {
+            if (m_Value || m_LockOpend)
+                return;
+
+            SwitchStage();
+            isReady = true;
+        });
     }
 
     // Only a knot of the board in play moves, and nothing once the board is solved.

@@ -35,8 +35,16 @@ public class M4_4_MovePieces : LockBase
             m_Bar[bar].Value = m_BarOffset[bar];
         Place(0, m_RowControl);
         Place(1, m_ColControl);
+        HoldBars();
         base.OpenInit();
         Listen();
+    }
+
+    /// <summary>Once the chart has come together its bars stay where they are, so the pieces cannot be slid apart again.</summary>
+    public override void LockOpen()
+    {
+        HoldBars();
+        base.LockOpen();
     }
 
     public void RowScrollChanged(float pos)
@@ -59,6 +67,12 @@ public class M4_4_MovePieces : LockBase
 
         if (Enumerable.Range(0, 2).All(bar => MathF.Abs(m_Bar[bar].Value - m_BarOffset[bar]) <= m_Precision + 1e-6f))
             LockOpen();
+    }
+
+    private void HoldBars()
+    {
+        foreach (var bar in m_Bar)
+            bar.Usable = false;
     }
 
     private void Listen()
