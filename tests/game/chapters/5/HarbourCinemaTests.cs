@@ -55,6 +55,7 @@ public class HarbourCinemaTests : LockBoard
 
         Hold(bag, first);
         hall.Btn_ChatNPC2();
+        Assert.Equal(first == ReelOne ? "C5030" : "C5029", Window_Chat.GetWindow()?.m_ChatID);
         Game.Run("talk");
         Assert.Equal((false, false), (bag.HasItem(first), bag.HasItem(ChurchKey)));
         Assert.True(GameDataManager.IsDo("Set" + first));

@@ -27,6 +27,32 @@ public class TavernLocksTests : LockBoard
     }
 
     [Fact]
+    public void ThePumpsTallyThePullsOfTheAttemptWipeThemAfterAMissAndStartAfreshAtEachOpening()
+    {
+        var pumps = Lock("T2_Count", new LockClickCount { m_Key = [2, 0, 1] }, 3);
+        pumps.m_Images = pumps.m_Triggers;
+        pumps.m_Tallies = [.. Enumerable.Range(0, 9).Select(mark => new Node($"tally{mark}", pumps.Node).Add(new Image { Alpha = 0 }))];
+        pumps.Init([]);
+        int[] Marks() => [.. pumps.m_Tallies.Select(mark => (int)mark.Alpha)];
+
+        Press(pumps, 0, 2);
+        Assert.Equal([1, 0, 0, 0, 0, 0, 1, 0, 0], Marks());
+        Press(pumps, 1);
+        Assert.Equal([1, 0, 0, 1, 0, 0, 1, 0, 0], Marks());
+        Game.Wait(1);
+        Assert.All(Marks(), lit => Assert.Equal(0, lit));
+
+        // Pulls made while looking round count for nothing once the close-up is opened again.
+        Press(pumps, 1, 1);
+        pumps.Open();
+        Assert.Equal([0, 0, 0], pumps.m_MyKey);
+        Assert.All(Marks(), lit => Assert.Equal(0, lit));
+        Press(pumps, 0, 2, 0);
+        Assert.True(GameDataManager.IsDo("T2_Count"));
+        Assert.Equal([1, 1, 0, 0, 0, 0, 1, 0, 0], Marks());
+    }
+
+    [Fact]
     public void ThePaintingMovesItsMoonAtEveryPressAndKeepsItsStageThroughAMiss()
     {
         var paint = Lock("T2_Paint", new M5_2_PaintPop { m_Key = [3, 1, 2] }, 3);

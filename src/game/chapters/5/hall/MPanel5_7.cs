@@ -48,6 +48,8 @@ public class MPanel5_7 : MPanelBase
             SaveDo("Set" + reel);
             if (IsComplete())
                 CompleteChat();
+            else
+                ShowChat(reel == ReelOne ? "C5030" : "C5029");
             return;
         }
 

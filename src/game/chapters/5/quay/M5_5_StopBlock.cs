@@ -38,6 +38,7 @@ public class M5_5_StopBlock : LockBase
     public bool IsReady { get; private set; }
 
     private Tween? slide;
+    private Tween? sink;
 
     public override void OpenInit()
     {
@@ -116,6 +117,8 @@ public class M5_5_StopBlock : LockBase
         CantClick = true;
         isMove = false;
         NextMove = new Vector3(ChessX, ChessY - 300, 0);
+        // The token shrinks as it drops, so the whirlpool is seen to take it.
+        sink = m_Chess.TweenScale(0.3f, 1);
         slide = m_Chess.TweenAnchoredPosition(new Vector2(NextMove.X, NextMove.Y), 1).Eased(Ease.Linear).OnEnd(() =>
         {
             CantClick = false;
@@ -131,6 +134,9 @@ public class M5_5_StopBlock : LockBase
         // The piece and its cell must agree, so a slide under way is stopped where it is.
         slide?.Kill();
         slide = null;
+        sink?.Kill();
+        sink = null;
+        m_Chess.Scale = Vector2.One;
         isMove = false;
         (ChessX, ChessY) = (ResetChessX, ResetChessY);
         m_Chess.AnchoredPosition = new Vector2(ChessX, ChessY);

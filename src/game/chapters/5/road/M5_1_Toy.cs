@@ -11,6 +11,9 @@ public class M5_1_Toy : LockBase
     /// <summary>One light a button, which blinks when it is pressed.</summary>
     public Image[] m_Lights = [];
 
+    /// <summary>Heard when a full run of presses is wrong.</summary>
+    [AssetId(IdKind.Sound)] public string m_FailSound = "";
+
     public bool Reseting { get; private set; }
 
     public override void OpenInit()
@@ -28,11 +31,16 @@ public class M5_1_Toy : LockBase
 
         PlayTriggersSound();
         (m_MyKey, var result) = ButtonSequence.Press(m_MyKey, index, m_Key);
+        // The lamp glows long enough to be seen, and the button sinks under the finger.
         if (m_Lights.ElementAtOrDefault(index) is { } light)
         {
             Tween.CompleteAll(light);
-            light.TweenAlpha(1, 0.1f).Looped(2, LoopKind.Yoyo);
+            light.TweenAlpha(1, 0.3f).Eased(Ease.OutSine).Looped(2, LoopKind.Yoyo);
         }
+
+        var button = m_Triggers[index].Node;
+        Tween.CompleteAll(button);
+        button.TweenScale(0.9f, 0.07f).Looped(2, LoopKind.Yoyo);
 
         if (result == SequenceResult.Open)
             LockOpen();
@@ -66,6 +74,7 @@ public class M5_1_Toy : LockBase
     {
         Reseting = true;
         m_MyKey = "";
+        PlayEffect(m_FailSound);
         FlashRefusal(m_Triggers, () => Reseting = false);
     }
 }

@@ -59,6 +59,8 @@ public class MPanel5_3 : MPanelBase
         StartChat("C5040", () =>
         {
             isLeaving = false;
+            // The close-up that gave the wren belongs to the square, and must not stand over the road.
+            PopMgr.Instance.CloseAllPop();
             Btn_OpenPanelByName("M5_1_马路");
         }, IsSave: true);
     }

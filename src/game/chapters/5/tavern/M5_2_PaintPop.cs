@@ -22,8 +22,7 @@ public class M5_2_PaintPop : LockClickCount
             return;
 
         Reseting = true;
-        Array.Clear(m_MyKey);
-        FlashRefusal(m_Images, () => Reseting = false);
+        Miss(() => Reseting = false);
     }
 
     protected override void Pressed()
