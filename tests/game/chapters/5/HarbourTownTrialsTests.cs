@@ -239,7 +239,10 @@ public class HarbourTownTrialsTests : LockBoard
         church.Btn_SwitchGate();
         Assert.Equal(-1, ChurchSwitch.Read("M5_9_Gate"));
 
+        // A double click on the valve or the winch leaves the water shut and the gate up, ready for the wren.
         church.Btn_SwitchWater();
+        church.Btn_SwitchWater();
+        church.Btn_SwitchGate();
         church.Btn_SwitchGate();
         Assert.Equal((1, 1), (ChurchSwitch.Read("M5_9_Water"), ChurchSwitch.Read("M5_9_Gate")));
         Assert.True(GameDataManager.IsDo("M5_9_抬起栅栏"));

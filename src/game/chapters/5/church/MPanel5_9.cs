@@ -103,6 +103,11 @@ public class MPanel5_9 : MPanelBase
 
     public void Btn_SwitchWater()
     {
+        // Once shut, the water stays shut until the wren is in the font: a second turn (a double click) would leave the
+        // valve held with the water running and the gate unable to rise.
+        if (isWater > 0 && !IsDo("M5_9_MonsterEscape"))
+            return;
+
         WaterValve?.TweenAngle(-90, 0.3f, Turn.Additive);
         PlaySound("sound_510");
         ChurchSwitch.Flip(Water);
@@ -117,6 +122,8 @@ public class MPanel5_9 : MPanelBase
             ShowChat("C5066");
         else if (isWater <= 0)
             ShowChat("C5067");
+        else if (isGate > 0 && !IsDo("M5_9_MonsterEscape"))
+            return; // Raised, it stays up for the trap; the flight scene drops it itself.
         else
             ChangeGate();
     }
