@@ -15,6 +15,16 @@ public static class Pointer
     /// <summary>Real seconds since the last press, or infinity before the first.</summary>
     public static double SincePress => Clock.RealTime - Router.LastPressTime;
 
+    /// <summary>
+    /// Raised on the current stage at every press, before the hit test: a view that grows into place settles at once, so that
+    /// the press lands on what the player sees it will be.
+    /// </summary>
+    public static event Action? Pressing
+    {
+        add => Router.Pressing += value;
+        remove => Router.Pressing -= value;
+    }
+
     private static PointerRouter Router => Stage.Current.Input.Router;
 
     /// <summary>Every element that takes hits at the point, topmost first.</summary>

@@ -29,11 +29,15 @@ internal sealed class PointerRouter
 
     private PointerEvent Now => new(Position, Position - draggedTo, pressPosition, pressed, over);
 
+    /// <summary>Raised at a press before anything is hit-tested, so that what is still moving into place can settle first.</summary>
+    public event Action? Pressing;
+
     public void BeginStep() => WentDown = WentUp = false;
 
     public void Press(Vector2 point)
     {
         Release(mayClick: false);
+        Pressing?.Invoke();
         Position = pressPosition = draggedTo = point;
         IsHeld = WentDown = true;
         LastPressTime = Clock.RealTime;

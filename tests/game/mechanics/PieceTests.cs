@@ -64,12 +64,15 @@ public class PieceTests
     [Fact]
     public void ARemarkFollowsTheKeysAndTheItemInHand()
     {
-        using var trials = new Trials("M9_2", Second);
+        using var trials = new Trials("M9_2", First, Second);
         trials.Play("tap drawer note");
         Assert.Equal("Seen.", Sight.Message);
 
         trials.Play($"use {Second} on note");
         Assert.Equal("Not that one.", Sight.Message);
+
+        trials.Play($"use {First} on note");
+        Assert.Equal("That is no use here.", Sight.Message);
     }
 
     [Fact]

@@ -41,6 +41,25 @@ public class PopTests : BootedShell
     }
 
     [Fact]
+    public void ATapWhileAPopUpGrowsLandsWhereItWillBe()
+    {
+        var pop = Pop("Drawer");
+        int pressed = 0;
+        var knob = new Node("knob", pop.Node) { Size = new Vector2(60, 60) };
+        knob.Add(new Image());
+        knob.Add(new Button()).Clicked.Add(() => pressed++);
+        pop.Btn_Open();
+        Game.Tap("518,320");
+        Assert.Equal(1, pressed);
+        Assert.Equal([pop], Open);
+
+        pop.Btn_Close();
+        pop.Btn_Open();
+        Game.Tap("100,320");
+        Assert.Empty(Open);
+    }
+
+    [Fact]
     public void ANamesakeTakesThePlaceOfTheOpenPopUp()
     {
         var (first, second) = (Pop("Drawer"), Pop("Drawer"));

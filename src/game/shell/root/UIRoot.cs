@@ -57,6 +57,7 @@ public partial class UIRoot : Component
 
         m_FloatingTweener = BuildFloatingRise();
         m_PopScaleTweener = BuildPopScaleIn();
+        Pointer.Pressing += SettlePops; // the root lives as long as the stage, whose pointer this is
         m_LoadingBg.Enabled = true;
         m_LoadingBg.Node.Size = m_FullScreenSize;
         m_Guide.Init();
@@ -86,6 +87,14 @@ public partial class UIRoot : Component
     }
 
     protected override void OnWake() => Instance = this;
+
+    // A close-up grows from nothing: a tap made while it grows would fall on the mask and close it, or be lost between the
+    // press and the release. It lands where the close-up is about to be.
+    private void SettlePops()
+    {
+        if (m_PopScaleTweener is { IsPlaying: true, IsComplete: false })
+            m_PopScaleTweener.Complete();
+    }
 
     private Tween BuildPopScaleIn() => m_PopScaleTrans.TweenScale(1, 0.3f).Eased(Ease.OutBack).Keep().Pause();
 }
