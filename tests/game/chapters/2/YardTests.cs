@@ -20,4 +20,17 @@ public class YardTests
         Assert.Equal(rest, dial.Angle, 0.01f);
         Assert.Equal("9", Targets.ActiveNodes().Select(node => node.Get<M2_5_Phone>()).OfType<M2_5_Phone>().Single().m_MyKey);
     }
+
+    [Fact]
+    public void TheBarrelsBungsTakeEveryPressMadeWhileAMoveRuns()
+    {
+        var start = new StartingSave(2) { Scene = "M2_5", Keys = ["SetQZ_M2_4_Item_5", "S4_Cow"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap barrel; talk; wait 0.5");
+        string[] presses = ["way0", "way1", "way2", "way3", "handle", "way0", "handle", "way2", "way3", "handle", "way1"];
+        var points = presses.Select(name => Targets.PointOn(Targets.Named(name)) ?? throw new InvalidOperationException(name)).ToList();
+        points.ForEach(game.TapAt);
+        game.Wait(4);
+        Assert.True(DataMgr.IsDo("S5_Barrel"));
+    }
 }

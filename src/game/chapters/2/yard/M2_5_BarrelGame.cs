@@ -28,8 +28,10 @@ public class M2_5_BarrelGame : LockBase
     public float moveValue = 40;
 
     private int m_Power;
-    private bool isMove;
     private Tween? move;
+
+    /// <summary>Presses made while a bung slides or the middle turns.</summary>
+    private readonly PressQueue presses = new();
 
     public override void CloseInit()
     {
@@ -43,17 +45,36 @@ public class M2_5_BarrelGame : LockBase
         base.OpenInit();
     }
 
+    public override void Close()
+    {
+        presses.Clear();
+        base.Close();
+    }
+
     public override void LockOpen()
     {
         // A skip may come in mid-move, whose end would carry the piece off its solved place.
         move?.Kill();
+        presses.Clear();
         LaySolved();
         base.LockOpen();
     }
 
     public override void Btn_TriggerClick(int index)
     {
-        if (isMove || !CanMove(index))
+        if (!m_LockOpend)
+            presses.Press(() => Slide(index));
+    }
+
+    public void Btn_MidRotate()
+    {
+        if (!m_LockOpend)
+            presses.Press(TurnMiddle);
+    }
+
+    private void Slide(int index)
+    {
+        if (!CanMove(index))
             return;
 
         PlayTriggersSound();
@@ -70,11 +91,8 @@ public class M2_5_BarrelGame : LockBase
         });
     }
 
-    public void Btn_MidRotate()
+    private void TurnMiddle()
     {
-        if (isMove)
-            return;
-
         PlayEffect("sound_230");
         Move(m_Rotate.TweenAngle(m_Power, 0.3f, Turn.Additive), () => KeyRotate(m_RotateID));
     }
@@ -92,13 +110,13 @@ public class M2_5_BarrelGame : LockBase
 
     private void Move(Tween tween, Action arrive)
     {
-        isMove = true;
+        presses.Begin();
         move = tween.OnEnd(() =>
         {
-            isMove = false;
             move = null;
             arrive();
             IsLockOpen();
+            presses.End(goOn: !m_LockOpend);
         });
     }
 

@@ -37,7 +37,10 @@ public abstract class GemRingLock : LockBase
 
     public Vector3 m_vector { get; private set; }
 
-    public bool isMove { get; private set; }
+    public bool isMove => presses.IsMoving;
+
+    /// <summary>Presses made while a ring turns.</summary>
+    private readonly PressQueue presses = new();
 
     private float[] ringAngles = [];
     private bool hasStart;
@@ -52,15 +55,15 @@ public abstract class GemRingLock : LockBase
         if (PlaysTapSound)
             PlayTriggersSound();
         if (index is >= 0 and < 6 && index / 2 < m_Circle.Length)
-            RotateCircle(m_Circle[index / 2], index % 2 == 0, Rings[index / 2]);
+            presses.Press(() => RotateCircle(m_Circle[index / 2], index % 2 == 0, Rings[index / 2]));
     }
 
     public void RotateCircle(Node circle, bool isClockwise, int[] DotIndex)
     {
-        if (isMove)
+        if (isMove || m_LockOpend)
             return;
 
-        isMove = true;
+        presses.Begin();
         circle.BringToFront();
         foreach (var gem in m_Gem)
         {
@@ -76,10 +79,10 @@ public abstract class GemRingLock : LockBase
         m_vector = new Vector3(0, 0, Eulers);
         circle.TweenAngle(Eulers, 0.2f).Eased(Ease.Linear).OnEnd(() =>
         {
-            isMove = false;
             OpenIfMatches(m_MyKey, m_Key);
             if (!m_LockOpend && NearlyThere())
                 ShowTopTip(m_NearTip);
+            presses.End(goOn: !m_LockOpend);
         });
         if (isClockwise)
             RightRotate(DotIndex);
@@ -104,7 +107,9 @@ public abstract class GemRingLock : LockBase
 
     public override void LockReset()
     {
-        // A turn under way ends first, so that its gems are counted where it takes them and the lock is free again.
+        // A turn under way ends first, so that its gems are counted where it takes them and the lock is free again; the
+        // presses that waited for it are dropped.
+        presses.Clear();
         foreach (var circle in m_Circle)
             Tween.CompleteAll(circle, withCallbacks: true);
         if (m_LockOpend)

@@ -28,7 +28,10 @@ public class C4HouseRotateLock : LockBase
     public Picture[] m_InsectSprite = [];
     public Node? puzzle;
     public Node? puzzle2;
-    public bool isMove;
+    public bool isMove => presses.IsMoving;
+
+    /// <summary>Presses made while a ring turns.</summary>
+    private readonly PressQueue presses = new();
 
     public override void CloseInit()
     {
@@ -51,11 +54,16 @@ public class C4HouseRotateLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         PlayTriggersSound();
-        if (m_Value || isMove || index < 0 || index >= m_RotateArrays.Length || index >= m_InitRotateArrays.Count)
+        if (m_Value || index < 0 || index >= m_RotateArrays.Length || index >= m_InitRotateArrays.Count)
             return;
 
-        isMove = true;
-        RightRotate(m_RotateArrays[index].Array, index);
+        presses.Press(() =>
+        {
+            if (m_Value)
+                return;
+            presses.Begin();
+            RightRotate(m_RotateArrays[index].Array, index);
+        });
     }
 
     /// <summary>Turns ring <paramref name="index"/> one place on: its suits, its tokens and the lists of the rings it shares with.</summary>
@@ -72,8 +80,8 @@ public class C4HouseRotateLock : LockBase
         RotateCircle(hexagonDot, index);
         DelayDo(0.5f, () =>
         {
-            isMove = false;
             EquestKey();
+            presses.End(goOn: !m_Value);
         });
     }
 
@@ -102,7 +110,7 @@ public class C4HouseRotateLock : LockBase
 
     public override void LockReset()
     {
-        isMove = false;
+        presses.Clear();
         foreach (var piece in m_Gem)
             Tween.KillAll(piece);
         foreach (var (ring, places) in m_RotateArrays.Zip(m_InitRotateArrays))
