@@ -10,6 +10,9 @@ internal static class HintPicture
     private const float Margin = 1.5f;
     private const float GreatestZoom = 1.25f;
 
+    /// <summary>The most of a close-up's width or height that may be cut away so that it fills the picture without bars.</summary>
+    private const float MostCut = 0.2f;
+
     private static readonly Vector2 Size = new(420, 236);
     private static readonly SKColor Backdrop = new(0x12, 0x0d, 0x0e);
     private static readonly SKColor Brass = new(0xe9, 0xc4, 0x6f);
@@ -18,6 +21,8 @@ internal static class HintPicture
     {
         var (view, focus) = (subject.View.Layout.Box, subject.Layout.Box);
         var whole = Shrink(view.Size / Size, cover: subject.IsView);
+        if (subject.IsView && Shrink(view.Size / Size, cover: false) is var filled && filled >= whole * (1 - MostCut))
+            whole = filled;
         var shrink = subject.IsView ? whole : Math.Max(Shrink(focus.Size / Size, cover: true),
             Math.Min(whole, Math.Max(1 / GreatestZoom, Margin * Shrink(focus.Size / Size, cover: true))));
         var slack = Vector2.Max(Vector2.Zero, view.Size - Size * shrink) / 2;
