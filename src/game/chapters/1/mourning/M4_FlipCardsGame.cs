@@ -14,7 +14,9 @@ public class M4_FlipCardsGame : LockBase
     public Picture[] m_SetSprite = [];
 
     private Node[] m_TriggersRect = [];
-    private bool isMove;
+
+    /// <summary>Cards tapped while others turn, or while a miss is shown, turn in their turn.</summary>
+    private readonly PressQueue presses = new();
     private int m_Before = None;
     private int m_Now = None;
 
@@ -28,21 +30,33 @@ public class M4_FlipCardsGame : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (isMove || m_Scale[index] > 0)
+        if (!m_LockOpend && index >= 0 && index < m_Scale.Length)
+            presses.Press(() => TurnUp(index));
+    }
+
+    private void TurnUp(int index)
+    {
+        if (m_LockOpend || m_Scale[index] > 0)
             return;
 
         PlayEffect("sound_101");
-        isMove = true;
+        presses.Begin();
         if (m_Before == None)
         {
             m_Before = index;
-            Flip(index).OnEnd(() => isMove = false);
+            Flip(index).OnEnd(() => presses.End());
         }
         else
         {
             m_Now = index;
             Flip(index).OnEnd(Compare);
         }
+    }
+
+    public override void Close()
+    {
+        presses.Drop();
+        base.Close();
     }
 
     public void ChangeSprite()
@@ -71,10 +85,15 @@ public class M4_FlipCardsGame : LockBase
             return;
         }
 
-        EndTurn();
-        if (!m_LockOpend && m_Scale.All(value => value > 0))
+        var allUp = m_Scale.All(value => value > 0);
+        if (!m_LockOpend && allUp)
             LockOpen();
+        EndTurn();
     }
 
-    private void EndTurn() => (isMove, m_Before, m_Now) = (false, None, None);
+    private void EndTurn()
+    {
+        (m_Before, m_Now) = (None, None);
+        presses.End(goOn: !m_LockOpend);
+    }
 }

@@ -47,7 +47,7 @@ public class M2_5_BarrelGame : LockBase
 
     public override void Close()
     {
-        presses.Clear();
+        presses.Drop();
         base.Close();
     }
 

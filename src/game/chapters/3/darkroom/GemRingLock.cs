@@ -99,6 +99,12 @@ public abstract class GemRingLock : LockBase
 
     public void LeftRotate(int[] hexagonDot) => Shift(hexagonDot, clockwise: false);
 
+    public override void Close()
+    {
+        presses.Drop();
+        base.Close();
+    }
+
     public override void LockOpen()
     {
         if (!m_LockOpend)

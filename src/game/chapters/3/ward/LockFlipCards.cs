@@ -25,7 +25,10 @@ public class LockFlipCards : LockBase
 
     public int[] m_ResetKey { get; private set; } = [];
 
-    public bool isMove { get; private set; }
+    public bool isMove => presses.IsMoving;
+
+    /// <summary>Cards tapped while others turn.</summary>
+    private readonly PressQueue presses = new();
 
     public override void CloseInit()
     {
@@ -45,6 +48,12 @@ public class LockFlipCards : LockBase
         base.OpenInit();
     }
 
+    public override void Close()
+    {
+        presses.Drop();
+        base.Close();
+    }
+
     public override void Open()
     {
         if (!m_LockOpend)
@@ -54,14 +63,20 @@ public class LockFlipCards : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_LockOpend || isMove || index < 0 || index >= m_Blank.Length)
+        if (m_LockOpend || index < 0 || index >= m_Blank.Length)
             return;
 
-        isMove = true;
-        foreach (var neighbour in m_Blank[index].m_AdjacentIndex)
-            Flip(neighbour);
-        Flip(index).OnEnd(() => isMove = false);
-        DelayDo(RotateTime / 2, SetSprite);
+        presses.Press(() =>
+        {
+            if (m_LockOpend)
+                return;
+
+            presses.Begin();
+            foreach (var neighbour in m_Blank[index].m_AdjacentIndex)
+                Flip(neighbour);
+            Flip(index).OnEnd(() => presses.End(goOn: !m_LockOpend));
+            DelayDo(RotateTime / 2, SetSprite);
+        });
     }
 
     /// <summary>Shows each card's side, and opens when all are as asked.</summary>
@@ -85,9 +100,11 @@ public class LockFlipCards : LockBase
     public override void LockReset()
     {
         StopRoutines();
+        // Nothing that waited may play while the turns are finished; the flourish's stopped routine would leave a move open.
+        presses.Clear();
         foreach (var card in m_TriggersRect)
             Tween.CompleteAll(card);
-        isMove = false;
+        presses.Clear();
         m_ResetKey.CopyTo(m_Scale, 0);
         foreach (var (card, side) in m_TriggersRect.Zip(m_Scale))
             card.TweenScaleX(side, Settle);
@@ -99,15 +116,17 @@ public class LockFlipCards : LockBase
 
     private IEnumerator<Wait> TurnAll()
     {
-        isMove = true;
+        presses.Begin();
         foreach (var card in Enumerable.Range(0, m_TriggersRect.Length))
             Flip(card);
         DelayDo(RotateTime / 2, SetSprite);
         yield return Wait.Seconds(RotateTime);
 
         foreach (var card in Enumerable.Range(0, m_TriggersRect.Length))
-            Flip(card).OnEnd(() => isMove = false);
+            Flip(card);
         DelayDo(RotateTime / 2, SetSprite);
+        yield return Wait.Seconds(RotateTime);
+        presses.End(goOn: !m_LockOpend);
     }
 
     private Tween Flip(int card)

@@ -108,6 +108,12 @@ public class C4HouseRotateLock : LockBase
             LockOpen();
     }
 
+    public override void Close()
+    {
+        presses.Drop();
+        base.Close();
+    }
+
     public override void LockReset()
     {
         presses.Clear();

@@ -21,17 +21,23 @@ public sealed class PressQueue
 
     public void Begin() => IsMoving = true;
 
-    /// <summary>Ends the move and plays the next press; a lock that has opened passes false, and what waits is dropped.</summary>
+    /// <summary>
+    /// Ends the move and plays what waits, up to the next press that starts a move; a lock that has opened passes false, and
+    /// what waits is dropped.
+    /// </summary>
     public void End(bool goOn = true)
     {
         IsMoving = false;
         if (!goOn)
             waiting.Clear();
-        else if (waiting.TryDequeue(out var next))
+        while (!IsMoving && waiting.TryDequeue(out var next))
             next();
     }
 
-    /// <summary>Forgets the move and what waits, as a close, a reset or a skip must.</summary>
+    /// <summary>Forgets the presses that wait, as closing the close-up must; the move under way runs on.</summary>
+    public void Drop() => waiting.Clear();
+
+    /// <summary>Forgets the move and what waits, as a reset or a skip must.</summary>
     public void Clear()
     {
         waiting.Clear();
