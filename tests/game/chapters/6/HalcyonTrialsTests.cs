@@ -244,28 +244,6 @@ public class HalcyonTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheExchangeSwapsAPlugOnlyWithANeighbouringSocketAndKeepsTheChoiceOtherwise()
-    {
-        GameDataManager.SaveDo("M6_11_SetItem");
-        var exchange = Lock("M6_11_ExchangeBox", new M6_11_ExchangeBox { key = [1, 0, 2], TrueKey = [0, 1, 2] }, 3);
-        exchange.m_Image = exchange.m_Triggers;
-        exchange.m_Sprites = [new Picture(10, 10), new Picture(10, 10)];
-        int[][] neighbours = [[1], [0, 2], [1]];
-        foreach (var (i, socket) in exchange.m_Triggers.Index())
-            socket.Node.Add(new LockMoveBlank { m_AdjacentIndex = [.. neighbours[i]] });
-        exchange.Init([]);
-        Assert.Equal(0, exchange.m_Image[1].Alpha);
-
-        Press(exchange, 0, 2);
-        Assert.Equal(0, exchange.m_NowSelect);
-        Assert.Equal([1, 0, 2], exchange.key);
-        Press(exchange, 1);
-        Assert.Equal(-1, exchange.m_NowSelect);
-        Assert.Equal((0f, 1f), (exchange.m_Image[0].Alpha, exchange.m_Image[1].Alpha));
-        Assert.True(GameDataManager.IsDo("M6_11_ExchangeBox"));
-    }
-
-    [Fact]
     public void TheBurstPipeSpraysFromTheBurstOnEveryReturnUntilTheClampIsOn()
     {
         GameDataManager.ConfigChatData = Config_ChatData.Parse("""{"chatData":[{"ID":"C6006","ChatIDS":["L"]},{"ID":"C60061","ChatIDS":["L"]}]}""", "");

@@ -28,6 +28,9 @@ public class M6_11_PowerItem : CableEnd
 
     public void ChargeCorrect()
     {
+        if (!IsInPlay)
+            return;
+
         var gap = Vector2.Abs(Node.AnchoredPosition - m_RegionPos);
         if (gap.X <= m_MistakeValue && gap.Y <= m_MistakeValue && !m_Controller!.m_Vacancy[index])
         {

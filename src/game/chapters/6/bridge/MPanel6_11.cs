@@ -28,6 +28,10 @@ public class MPanel6_11 : MPanelBase
 
     public void Btn_Handle()
     {
+        // The lever stays at full ahead: a second pull, or a double click, must not ring in the call again.
+        if (IsDo(Pulled))
+            return;
+
         var (mended, handle) = (IsDo("M6_11_ExchangeBox"), IsDo("SetQZ_M6_4_Item_1"));
         if (mended && handle)
         {
