@@ -33,4 +33,17 @@ public class YardTests
         game.Wait(4);
         Assert.True(DataMgr.IsDo("S5_Barrel"));
     }
+
+    [Fact]
+    public void DigitsDialledWhileTheDialRunsBackAreDialledInTheirTurn()
+    {
+        var start = new StartingSave(2) { Scene = "M2_5", Keys = ["SetQZ_M2_4_Item_5", "S4_Cow"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap kiosk; wait 1; talk");
+        foreach (var digit in new[] { "digit4", "digit1", "digit6", "digit3" })
+            game.TapAt(Targets.PointOn(Targets.Named(digit)) ?? throw new InvalidOperationException(digit));
+
+        game.Run("wait 12");
+        Assert.True(DataMgr.IsDo("S5_Phone"));
+    }
 }

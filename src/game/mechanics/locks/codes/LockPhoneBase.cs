@@ -11,18 +11,26 @@ public class LockPhoneBase : LockBase
     public Image m_keyImage = null!;
     public float m_Dir = 1;
 
-    protected bool isMove;
     protected int ClickNumber;
+
+    /// <summary>Digits dialled while the dial runs back, dialled in their turn.</summary>
+    private readonly PressQueue presses = new();
 
     public string m_MyKey { get; protected set; } = "";
 
     public override void Btn_TriggerClick(int index)
     {
-        if (isMove)
+        if (!m_LockOpend && index >= 0 && index < m_buttonKey.Length)
+            presses.Press(() => Dial(index));
+    }
+
+    private void Dial(int index)
+    {
+        if (m_LockOpend)
             return;
 
         PlayEffect(m_TriggersSound);
-        isMove = true;
+        presses.Begin();
         m_MyKey += m_buttonKey[index];
         UIRoot.Instance.ShowTopText(m_MyKey);
         float turn = m_rotation[index];
@@ -38,22 +46,23 @@ public class LockPhoneBase : LockBase
     {
         ShowTopTip("TopTips_1129");
         ClickNumber = 0;
-        isMove = false;
+        presses.Clear();
         m_MyKey = "";
     }
 
     public override void Close()
     {
+        presses.Drop();
         m_MyKey = "";
         base.Close();
     }
 
     private void Judge()
     {
-        isMove = false;
         if (m_MyKey == m_Key)
             LockOpen();
         else if (m_MyKey.Length >= m_Key.Length)
             LockReset();
+        presses.End(goOn: !m_LockOpend);
     }
 }
