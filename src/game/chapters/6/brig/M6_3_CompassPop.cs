@@ -69,6 +69,10 @@ public class M6_3_CompassPop : LockBase
 
     public void OnStartClick()
     {
+        // A spin called for before a skip, or after the fifth answer, finds the lock open and leaves the card at rest.
+        if (m_Value)
+            return;
+
         answered = false;
         (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
         wheel.Start();
