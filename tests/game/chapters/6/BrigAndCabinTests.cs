@@ -114,6 +114,25 @@ public class BrigAndCabinTests : LockBoard
         Assert.Equal([0, 0], solved.m_MyKey);
     }
 
+    [Fact]
+    public void TheChartComesUpWhileNellReadsItThenFadesAndGivesTheRoomBack()
+    {
+        var map = new Node("map").Add(new Image { Alpha = 0 });
+        var room = Place("M6_3", new MPanel6_3 { m_OperationName = "M6_3", m_Map = map });
+        MissionManagerEx.Instance.AddPanelDic(room);
+        room.Btn_Open();
+        Game.Talk();
+
+        room.MapChat();
+        Game.Wait(0.4f);
+        Assert.Equal(1, map.Alpha, 3);
+        Game.Talk();
+        Assert.True(room.IsDo("C6050"));
+        Assert.True(Root.CantClick);
+        Game.Wait(3.2f);
+        Assert.Equal((0f, false), (map.Alpha, Root.CantClick));
+    }
+
     private static M6_3_CompassPop Compass(string key)
     {
         var compass = Lock(key, new M6_3_CompassPop(), 12);
