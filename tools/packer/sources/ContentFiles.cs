@@ -28,6 +28,9 @@ public sealed class ContentFiles
 
     public IEnumerable<ContentFile> All => files.Values;
 
+    /// <summary>The areas of the unfinished chapters whose rooms and views were left out.</summary>
+    public HashSet<string> AreasLeftOut { get; } = [];
+
     public IEnumerable<ContentFile> Of(FileRole role) => All.Where(file => file.Role == role);
 
     public ContentFile At(Place place) => All.First(file => file.Path == place.File);
@@ -57,6 +60,7 @@ public sealed class ContentFiles
         {
             if (head.ReadYaml().Map[UnfinishedKey]?.Flag != true)
                 continue;
+            AreasLeftOut.Add(head.Area);
             foreach (var file in files.Values.Where(file => file.Area == head.Area && IsRoomPart(file)).ToList())
                 files.Remove(file.Key);
         }

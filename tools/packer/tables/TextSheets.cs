@@ -19,11 +19,15 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
 
     private readonly List<(string Kind, Yaml Id)> references = [];
 
+    // Areas packed without their views, whose popup items cannot be matched to a view yet.
+    private IReadOnlySet<string> leftOut = new HashSet<string>();
+
     /// <summary>The pictures that items name, with the area whose bundle must hold each.</summary>
     public List<(string Area, Artwork Artwork)> ItemPictures { get; } = [];
 
     public void ReadAll(ContentFiles files)
     {
+        leftOut = files.AreasLeftOut;
         foreach (var file in files.Of(FileRole.Texts))
         {
             report.Attempt(() =>
@@ -114,7 +118,7 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
         foreach (var name in new[] { picture, big }.OfType<Yaml>())
             report.Attempt(() => ItemPictures.Add((file.Area, pictures.Find(name, file))));
 
-        if (type == ItemTypes["popup"] && !templates.Any(template => template.Area == file.Area && template.Name == id.Text))
+        if (type == ItemTypes["popup"] && !leftOut.Contains(file.Area) && !templates.Any(template => template.Area == file.Area && template.Name == id.Text))
             throw id.Mistake($"a popup item needs a view named '{id.Text}' with 'template: true'");
         if (type == ItemTypes["tip"] && big is null)
             throw id.Mistake("a tip item needs a 'big' picture");

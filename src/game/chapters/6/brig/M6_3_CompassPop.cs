@@ -33,6 +33,9 @@ public class M6_3_CompassPop : LockBase
     private const float _minTime = 2;
     private readonly WheelSpin wheel = new() { MinTime = _minTime };
 
+    // One answer a stop: set by the tap, cleared when the wheel spins again, so a second tap is never judged too.
+    private bool answered;
+
     public State CurState => wheel.State;
 
     /// <summary>Where the wheel slows to: two turns past the picture, so it always lands on the picture's place.</summary>
@@ -66,6 +69,11 @@ public class M6_3_CompassPop : LockBase
 
     public void OnStartClick()
     {
+        // A spin called for before a skip, or after the fifth answer, finds the lock open and leaves the card at rest.
+        if (m_Value)
+            return;
+
+        answered = false;
         (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
         wheel.Start();
         DelayDo(_minTime, OnStopClick);
@@ -94,9 +102,12 @@ public class M6_3_CompassPop : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_Value || CurState != State.None || m_PicID < 0 || index >= m_TriggerImages.Length)
+        if (m_Value || answered || CurState != State.None || m_PicID < 0 || index >= m_TriggerImages.Length)
             return;
 
+        answered = true;
+        foreach (var button in m_Triggers)
+            button.Hittable = false;
         PlayTriggersSound();
         var picture = m_TriggerImages[index];
         picture.Color = Grey;

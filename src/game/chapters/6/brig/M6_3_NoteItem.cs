@@ -1,6 +1,9 @@
 namespace QZ;
 
-/// <summary>Tobias's diary: the pages found so far, leafed through one at a time, each read aloud on a tap.</summary>
+/// <summary>
+/// Tobias's diary: the pages found so far, leafed through one at a time, each read aloud on a tap. The found pages lie side by
+/// side on the strip in the diary's order, so a page found out of turn leaves no blank between them.
+/// </summary>
 public class M6_3_NoteItem : BagPopBase
 {
     private static readonly string[] PageChats = ["C6043", "C6044", "C6045", "C6046"];
@@ -12,15 +15,23 @@ public class M6_3_NoteItem : BagPopBase
     public int m_PageCount;
     public float distance = -360;
 
+    // Where the first page is drawn; the others follow it a page's width apart.
+    private float? firstX;
+
     public override void Open()
     {
         m_PageCount = 0;
+        firstX ??= m_Pages.ElementAtOrDefault(0)?.Node.AnchoredPosition.X ?? 0;
         for (var n = 1; n <= 4; n++)
         {
             var found = IsDo("OP_日记残页" + n);
-            m_Pages.ElementAtOrDefault(n - 1)?.SetActive(found);
-            if (found)
-                m_PageCount++;
+            var page = m_Pages.ElementAtOrDefault(n - 1);
+            page?.SetActive(found);
+            if (!found)
+                continue;
+
+            page?.Node.AnchoredPosition = page.Node.AnchoredPosition with { X = firstX.Value - distance * m_PageCount };
+            m_PageCount++;
         }
 
         ShowButton();
