@@ -9,6 +9,10 @@ public class M6_9_OrganBox : LockBase
     private const string Handle = "SetQZ_M6_7_Item_10";
     private const float Bottom = -125, Top = -3;
 
+    // The ratchet is one click long; started every frame it would pile up into a roar, so it sounds once per click.
+    private const float ClickSeconds = 0.3f;
+    private float untilClick;
+
     public Image? m_Spring;
     public Node? m_Handle;
     public Node? m_Slider;
@@ -33,7 +37,11 @@ public class M6_9_OrganBox : LockBase
         isRotate = true;
     }
 
-    public void PointerUp() => isRotate = false;
+    public void PointerUp()
+    {
+        isRotate = false;
+        untilClick = 0;
+    }
 
     public override void LockOpen()
     {
@@ -72,7 +80,13 @@ public class M6_9_OrganBox : LockBase
         m_Handle?.Angles = new Vector3(rotateX, 0, 0);
         SliderY = Math.Clamp(SliderY + Clock.Delta * speed, Bottom, 0);
         m_Slider?.AnchoredPosition = m_Slider.AnchoredPosition with { Y = SliderY };
-        PlayTriggersSound();
+        untilClick -= Clock.Delta;
+        if (untilClick <= 0)
+        {
+            PlayTriggersSound();
+            untilClick = ClickSeconds;
+        }
+
         if (!m_Value && SliderY >= Top)
             LockOpen();
     }
