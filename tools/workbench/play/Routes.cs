@@ -9,6 +9,7 @@ public static class Routes
     private static readonly Dictionary<string, Func<int>> FixedWays = new()
     {
         ["Btn_GoM5Scene"] = () => 5,
+        [nameof(Mission6.Btn_OpenPanel_5)] = () => 5,
     };
 
     /// <summary>

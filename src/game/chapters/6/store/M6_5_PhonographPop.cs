@@ -26,6 +26,10 @@ public class M6_5_PhonographPop : LockBase
     public Vector3[] m_Path = [];
     public float Speed = 125;
 
+    /// <summary>Seconds a symbol takes along the whole path, and seconds between two symbols: the pace of the game.</summary>
+    public float m_FlightTime = 6;
+    public float m_SpawnGap = 1.5f;
+
     public override void CloseInit()
     {
         m_Path = [.. m_CurvePos.Select(point => new Vector3(point.AnchoredPosition, 0))];
@@ -69,7 +73,7 @@ public class M6_5_PhonographPop : LockBase
             image.Color = Red;
         }
 
-        flying.TweenAnchoredPath(m_Path.Select(point => new Vector2(point.X, point.Y)), 6).Eased(Ease.Linear);
+        flying.TweenAnchoredPath(m_Path.Select(point => new Vector2(point.X, point.Y)), m_FlightTime).Eased(Ease.Linear);
         var symbol = flying.Get<M6_5_SymbolItem>() ?? flying.Add(new M6_5_SymbolItem());
         symbol.m_SpritesID = id;
         m_CreateSymbols.Add(symbol);
@@ -154,7 +158,7 @@ public class M6_5_PhonographPop : LockBase
         else
         {
             CreateFlySymbol();
-            createTime = 1.5f;
+            createTime = m_SpawnGap;
         }
 
         fill = m_Click / m_CompleteNumber;
