@@ -102,6 +102,20 @@ public class GalleryTests : LockBoard
     }
 
     [Theory]
+    [InlineData("1", true)]
+    [InlineData("-1", false)]
+    [InlineData("", false)]
+    public void ACloseUpShowsItsDreamTintOnlyWhileDreaming(string sanity, bool tinted)
+    {
+        var tint = new Node("tint") { Active = false };
+        var sane = Place("T8_Doll", new M6_Sanity { m_DiffChange = tint });
+        GameDataManager.SaveMissionData(Mission6.SanityKey, sanity);
+        sane.Node.Active = false;
+        sane.Node.Active = true;
+        Assert.Equal(tinted, tint.Active);
+    }
+
+    [Theory]
     [InlineData(new[] { 1, 1, 2, 3 }, 4.0f)]
     [InlineData(new[] { 1, 2, 3, 3 }, 3.0f)]
     [InlineData(new[] { 1, 2, 3 }, 8.5f)]
