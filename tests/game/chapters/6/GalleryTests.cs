@@ -101,6 +101,25 @@ public class GalleryTests : LockBoard
         Assert.Equal([true, true, true, false], wall.m_SanUpShow.Select(part => part.Active));
     }
 
+    [Fact]
+    public void ASkipPaidWhileTheWinningRunMovesOpensThePaintingsOnlyOnce()
+    {
+        var paints = Lock("T8_Paints", new M6_8_MovePaints(), 4);
+        foreach (var name in new[] { "m_Anim0", "m_Anim1", "m_Anim2", "m_Anim6" })
+            typeof(M6_8_MovePaints).GetField(name)!.SetValue(paints, new[] { new Node(name, paints.Node).Add(new Image()) });
+        var opened = 0;
+        paints.m_CompleteCall.m_CallBackEvent.Add(() => opened++);
+        paints.Init([]);
+        paints.Node.Active = true;
+
+        Press(paints, 1, 2, 2, 3, 3, 0);
+        Game.Wait(1);
+        paints.LockOpen();
+        Game.Wait(6);
+        Assert.True(GameDataManager.IsDo("T8_Paints"));
+        Assert.Equal(1, opened);
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("-1", false)]
