@@ -79,6 +79,15 @@ public class M6_8_MovePaints : LockBase
         }
     }
 
+    /// <summary>A skip paid while the winning run still moves must not let the run open the lock a second time.</summary>
+    public override void LockOpen()
+    {
+        if (m_Value)
+            return;
+
+        base.LockOpen();
+    }
+
     public override void LockReset()
     {
         if (m_Value)
