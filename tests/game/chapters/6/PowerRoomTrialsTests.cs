@@ -120,6 +120,33 @@ public class PowerRoomTrialsTests : LockBoard
         Assert.Equal(["C6054", "C6067"], Said());
     }
 
+    [Fact]
+    public void ARetryUndoesOnlyTheSeaCocksChainGivesBackItsToolsAndStartsTheWaterAgainAtOne()
+    {
+        string[] chain = ["GetQZ_M6_4_Item_2", "GetQZ_M6_4_Item_3", "SetQZ_M6_4_Item_3", "SetQZ_M6_1_Item_10", "SetQZ_M6_4_Item_2"];
+        var ship = Place("Mission6", new Mission6 { m_GameOver = new Node("drowned") { Active = false } });
+        var bag = Window_Bag.OpenWindow()!;
+        foreach (var key in chain.Append(Mission6.FirstRepair).Append("C6028"))
+            GameDataManager.SaveDo(key);
+        bag.GetItemId("QZ_M6_4_Item_3", Floating: false);
+        GameDataManager.LastMission = 6;
+        ship.SetWaterSpeed();
+        ship.WaterStart();
+        ship.waterValue = 99.9f;
+        ship.Node.Active = true;
+        Game.Wait(0.5f);
+        Assert.True(ship.m_GameOver!.Active);
+
+        ship.ResetGame();
+        Assert.Equal(["C6028", Mission6.FirstRepair], chain.Append("C6028").Append(Mission6.FirstRepair).Where(GameDataManager.IsDo));
+        Assert.Equal(
+            (false, true, true),
+            (bag.IsContain("QZ_M6_4_Item_3"), bag.IsContain("QZ_M6_1_Item_10"), bag.IsContain("QZ_M6_1_Item_13")));
+        Assert.Equal((1f, true, false), (Mission6.GetWaterValue(), Mission6.IsFlooding, ship.m_GameOver.Active));
+        ship.SetWaterSpeed();
+        Assert.Equal(0.5f, ship.waterSpeed);
+    }
+
     private static M6_4_DialPop Gauges()
     {
         var gauges = Lock("M6_4_DialPop", new M6_4_DialPop { addValue = 30 }, 3);
