@@ -7,6 +7,11 @@ public sealed class Walker(Playthrough game, int chapter)
 {
     private const float DonePatience = 45;
 
+    /// <summary>The button of a lost game that plays it again from a checkpoint, such as a drowned chapter's.</summary>
+    private const string Retry = nameof(Mission6.ResetGame);
+
+    private const int MostRetries = 3;
+
     /// <summary>Pays to skip every puzzle that offers it, and skips the tutorial.</summary>
     public bool Skips { get; init; }
 
@@ -28,11 +33,23 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Stepped += () => game.ToleratesErrors |= HasFinished;
 
         var here = Sight.Room?.Node.Name;
-        var inTurn = steps.OrderByDescending(step => step.ShutsIn && step.Room == here);
-        foreach (var step in inTurn.TakeWhile(_ => !HasFinished && !Stopped))
+        var inTurn = steps.OrderByDescending(step => step.ShutsIn && step.Room == here).ToList();
+        for (int retries = 0; ; retries++)
         {
-            Attempt($"step {step}", () => Take(step));
-            Stopped = Until is not null && Sight.IsDone(Until);
+            try
+            {
+                foreach (var step in inTurn.TakeWhile(_ => !HasFinished && !Stopped))
+                {
+                    Attempt($"step {step}", () => Take(step));
+                    Stopped = Until is not null && Sight.IsDone(Until);
+                }
+
+                return;
+            }
+            catch (PlayException) when (retries < MostRetries && TakeRetry())
+            {
+                // A lost game was retried; the steps that it undid are played again.
+            }
         }
     }
 
@@ -77,6 +94,17 @@ public sealed class Walker(Playthrough game, int chapter)
 
         if (ShotFolder is not null)
             game.Shot(Path.Combine(ShotFolder, $"{chapter}-{step.Source.Replace(".yaml:", "-")}.png"));
+    }
+
+    /// <summary>Where the game has been lost and offers only its retry, takes it, as a player would.</summary>
+    private bool TakeRetry()
+    {
+        if (Targets.PointOn(Targets.Named(Retry)) is not { } point)
+            return false;
+
+        game.TapAt(point);
+        game.Settle();
+        return true;
     }
 
     private bool SkipPuzzle()

@@ -22,6 +22,9 @@ public abstract class FloodedPanel : MPanelBase
         MoveWaterTrans = m_MoveWater.ElementAtOrDefault(0)?.Node;
         if (IsDo("C60061") && !IsDo(Mission6.Repaired))
             m_WaterPos.ElementAtOrDefault(0).Visiable();
+        // A room opened after the flood has stopped, or after a reload, still stands in the water that came in.
+        if (Mission6.GetWaterValue() is > 0 and var level)
+            DrawWater(level, MarkFor(level) ?? 1);
     }
 
     protected override void OnFrame()
@@ -30,11 +33,17 @@ public abstract class FloodedPanel : MPanelBase
             return;
 
         var level = Mission6.GetWaterValue();
-        if (MarkFor(level) is { } mark)
+        DrawWater(level, MarkFor(level));
+    }
+
+    /// <summary>Shows the strips at a level, and the wet mark given, if any, in place of the others.</summary>
+    private void DrawWater(float level, int? mark)
+    {
+        if (mark is { } shown)
         {
             foreach (var wet in m_WaterPos)
                 wet.InVisiable();
-            m_WaterPos.ElementAtOrDefault(mark).Visiable();
+            m_WaterPos.ElementAtOrDefault(shown).Visiable();
         }
 
         foreach (var water in m_MoveWater)

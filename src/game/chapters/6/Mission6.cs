@@ -39,6 +39,9 @@ public class Mission6 : MissionBase
         if (GameDataManager.IsDo(FloodStarter) && !GameDataManager.IsDo(FloodStart))
             Window_Chat.StartChat(FloodStart, WaterStart, true);
         base.Open();
+        // Left on the drowned screen, the chapter comes back to it: the retry is still owed.
+        if (waterValue >= 100 && !GameDataManager.IsDo(Repaired))
+            GameOver();
     }
 
     /// <summary>The water stops once both leaks are mended, and runs at half speed with one.</summary>

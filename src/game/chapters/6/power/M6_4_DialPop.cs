@@ -24,8 +24,7 @@ public class M6_4_DialPop : LockBase
 
     public override void OpenInit()
     {
-        foreach (var pointer in m_Pointers)
-            pointer.Angles = new Vector3(0, 0, Full);
+        ShowHeld();
         base.OpenInit();
     }
 
@@ -46,14 +45,7 @@ public class M6_4_DialPop : LockBase
 
     public override void SkipLockOpen()
     {
-        foreach (var pointer in m_Pointers)
-            pointer.Angles = new Vector3(0, 0, Full);
-        foreach (var lamp in m_Lights)
-        {
-            lamp.Picture = m_LightsSprites.ElementAtOrDefault(1);
-            lamp.Visiable();
-        }
-
+        ShowHeld();
         base.SkipLockOpen();
     }
 
@@ -103,6 +95,20 @@ public class M6_4_DialPop : LockBase
 
         fill = Math.Abs(waitTime) / 5;
         m_Slider?.FillAmount = Math.Clamp(fill, 0, 1);
+    }
+
+    /// <summary>The look of a pump held at pressure: pointers hard over, lamps lit and the tube full.</summary>
+    private void ShowHeld()
+    {
+        foreach (var pointer in m_Pointers)
+            pointer.Angles = new Vector3(0, 0, Full);
+        foreach (var lamp in m_Lights)
+        {
+            lamp.Picture = m_LightsSprites.ElementAtOrDefault(1);
+            lamp.Visiable();
+        }
+
+        m_Slider?.FillAmount = 1;
     }
 
     /// <summary>An angle as read back, in [0, 360), as the signed turn from rest.</summary>
