@@ -6,19 +6,23 @@ namespace TenthDoor.Game.Tests.Chapters;
 public class HarbourTownTrialsTests : LockBoard
 {
     [Fact]
-    public void TheToyFlashesAWrongEntryAwayTakesNoPressMeanwhileAndOnceOpenTakesNoneAtAll()
+    public void TheToyShowsItsRunFlashesAWrongEntryAwayTakesNoPressMeanwhileAndOnceOpenTakesNoneAtAll()
     {
         var toy = Lock("T1_Toy", new M5_1_Toy { m_Key = "021" }, 3);
         toy.m_Lights = [.. toy.m_Triggers.Select(button => new Node("light", button.Node).Add(new Image { Alpha = 0 }))];
+        toy.m_Tally = [.. toy.m_Triggers.Select(button => new Node("pane", button.Node).Add(new Image { Alpha = 0 }))];
         toy.Init([]);
 
-        Press(toy, 0, 1, 2);
+        Press(toy, 0, 1);
+        Assert.Equal([1, 1, 0], toy.m_Tally.Select(pane => pane.Alpha));
+        Press(toy, 2);
         Assert.Equal(("", true), (toy.m_MyKey, toy.Reseting));
         Assert.All(toy.m_Triggers, button => Assert.False(button.Hittable));
         toy.LockReset();
         Game.Wait(1);
         Assert.Equal(("", false), (toy.m_MyKey, toy.Reseting));
         Assert.All(toy.m_Triggers, button => Assert.True(button.Hittable));
+        Assert.All(toy.m_Tally, pane => Assert.Equal(0, pane.Alpha));
 
         Press(toy, 0, 2, 1);
         Game.Wait(0.5f);

@@ -11,6 +11,9 @@ public class M5_1_Toy : LockBase
     /// <summary>One light a button, which blinks when it is pressed.</summary>
     public Image[] m_Lights = [];
 
+    /// <summary>One window a press: the run so far shows, so that presses made while looking are seen to count.</summary>
+    public Image[] m_Tally = [];
+
     /// <summary>Heard when a full run of presses is wrong.</summary>
     [AssetId(IdKind.Sound)] public string m_FailSound = "";
 
@@ -20,6 +23,7 @@ public class M5_1_Toy : LockBase
     {
         foreach (var light in m_Lights)
             light.Alpha = 1;
+        ShowTally(m_Tally.Length);
         RayCastImages(m_Triggers, false);
         base.OpenInit();
     }
@@ -31,6 +35,7 @@ public class M5_1_Toy : LockBase
 
         PlayTriggersSound();
         (m_MyKey, var result) = ButtonSequence.Press(m_MyKey, index, m_Key);
+        ShowTally(result == SequenceResult.Wrong ? m_Key.Length : m_MyKey.Length);
         // The lamp glows long enough to be seen, and the button sinks under the finger.
         if (m_Lights.ElementAtOrDefault(index) is { } light)
         {
@@ -75,6 +80,16 @@ public class M5_1_Toy : LockBase
         Reseting = true;
         m_MyKey = "";
         PlayEffect(m_FailSound);
-        FlashRefusal(m_Triggers, () => Reseting = false);
+        FlashRefusal(m_Triggers, () =>
+        {
+            Reseting = false;
+            ShowTally(0);
+        });
+    }
+
+    private void ShowTally(int presses)
+    {
+        foreach (var (i, pane) in m_Tally.Index())
+            pane.Alpha = i < presses ? 1 : 0;
     }
 }
