@@ -7,7 +7,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 /// <summary>The real chapters, by pointer. The workbench walks every save state and many more seeds; this is a fixed sample.</summary>
 public sealed class WalkthroughTests
 {
-    private const int LastChapter = 5;
+    private const int LastChapter = 6;
     private const int StatesResumed = 8;
     private const int StatesSwept = 2;
 

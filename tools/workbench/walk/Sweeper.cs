@@ -54,6 +54,10 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
             {
                 SweepView(view);
             }
+            catch (PlayException) when (Retried())
+            {
+                // The game was lost in the middle of the view, as a flood can be; the player retries and the sweep goes on.
+            }
             catch (Exception fault)
             {
                 game.Shot(Repository.FailureShot);
@@ -169,6 +173,13 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
 
     private void Make(Move move, Node target, Vector2 point, bool keepsItem)
     {
+        // The item is chosen once the game has settled: what the last move set going may still spend one, or lose the game.
+        if (move == Move.Use)
+        {
+            game.Settle();
+            Walker.TakeRetry(game);
+        }
+
         string? item = move == Move.Use ? ItemFor(target) : null;
         if (move == Move.Use && item is null)
             return;
@@ -188,7 +199,16 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
                 game.DragAlong([point, point + away]);
                 break;
             case Move.Use:
-                game.Select(item!);
+                try
+                {
+                    game.Select(item!);
+                }
+                catch (PlayException) when (Retried())
+                {
+                    // The game was lost while the item was being taken up.
+                    break;
+                }
+
                 if (Targets.PointOn(target) is { } uncovered)
                     game.TapAt(uncovered);
 
@@ -196,8 +216,16 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         }
 
         game.Settle();
+        // A game lost meanwhile, as a flood can be, is retried as a player would, and the sweep goes on.
+        Walker.TakeRetry(game);
         if (!keepsItem)
             game.PutAway();
+    }
+
+    private bool Retried()
+    {
+        game.Settle();
+        return Walker.TakeRetry(game);
     }
 
     private static bool Opens(string item) => GameDataManager.GetItemInfo(item)?.m_ItemType is ItemType.BagPop or ItemType.Tip;

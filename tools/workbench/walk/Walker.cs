@@ -96,8 +96,10 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Shot(Path.Combine(ShotFolder, $"{chapter}-{step.Source.Replace(".yaml:", "-")}.png"));
     }
 
+    private bool TakeRetry() => TakeRetry(game);
+
     /// <summary>Where the game has been lost and offers only its retry, takes it, as a player would.</summary>
-    private bool TakeRetry()
+    internal static bool TakeRetry(Playthrough game)
     {
         if (Targets.PointOn(Targets.Named(Retry)) is not { } point)
             return false;

@@ -103,7 +103,7 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
             var start = options with { Saves = States[state], Held = state == last ? items.Take(1).ToList() : [] };
             using var sweeper = new Sweeper(chapter, () => Playthrough.Continue(start with { Saves = start.Saves!.Snapshot() }))
             {
-                ReachesEveryRoom = state == last,
+                ReachesEveryRoom = state == last && !steps.Any(step => step.EndsShutIn),
             };
             try
             {

@@ -124,6 +124,8 @@ public class PowerRoomTrialsTests : LockBoard
     public void ARetryUndoesOnlyTheSeaCocksChainGivesBackItsToolsAndStartsTheWaterAgainAtOne()
     {
         string[] chain = ["GetQZ_M6_4_Item_2", "GetQZ_M6_4_Item_3", "SetQZ_M6_4_Item_3", "SetQZ_M6_1_Item_10", "SetQZ_M6_4_Item_2"];
+        // The retry opens the chapter again, from its own save.
+        GameDataManager.GetMissionDatas(6);
         var ship = Place("Mission6", new Mission6 { m_GameOver = new Node("drowned") { Active = false } });
         var bag = Window_Bag.OpenWindow()!;
         foreach (var key in chain.Append(Mission6.FirstRepair).Append("C6028"))
