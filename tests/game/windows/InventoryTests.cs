@@ -127,6 +127,23 @@ public class InventoryTests : WindowTest
     }
 
     [Fact]
+    public void APressOnTheOkWhileTheNewItemsPanelGrowsTakesIt()
+    {
+        Give("rod", "hook");
+        TapSlots("rod", "hook");
+        Game.Tap("CompoundButton");
+        Game.Wait(1.4f);
+
+        var panel = Bag.m_compoundCompleteObject;
+        Assert.InRange(panel.Scale.Y, 0.05f, 0.95f);
+        var grown = panel.Position + (Bag.m_compoundCompleteCloseButton.Position - panel.Position) / panel.Scale.Y;
+        Game.TapAt(grown);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["gaff"], Sight.Items);
+    }
+
+    [Fact]
     public void WhileTheNewItemIsOnShowNoOtherHostCanTakeItsPlace()
     {
         Give("lamp", "rod", "hook");

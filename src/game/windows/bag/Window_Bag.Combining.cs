@@ -87,6 +87,20 @@ public partial class Window_Bag
         m_compoundCompleteObject.TweenScale(1, 0.3f);
         var light = m_compoundLightImage.Node;
         light.TweenScale(0, 0.1f).OnEnd(() => Tween.KillAll(light));
+
+        // The panel takes its OK as soon as it shows: a press while it grows lands where the button is about to be. The
+        // tutorial waits for its spotlight instead.
+        if (GameDataManager.NowChapter == 0)
+            return;
+
+        CanTouch = true;
+        Pointer.Pressing += SettleCompoundComplete;
+    }
+
+    private void SettleCompoundComplete()
+    {
+        Pointer.Pressing -= SettleCompoundComplete;
+        Tween.CompleteAll(m_compoundCompleteObject);
     }
 
     private void AwaitTaking()
@@ -100,6 +114,7 @@ public partial class Window_Bag
     {
         // Its name goes with it: the room's own top message names what is taken.
         m_TopText.Enabled = m_TopMaskBg.Enabled = false;
+        Pointer.Pressing -= SettleCompoundComplete;
         Tween.KillAll(m_compoundCompleteObject);
         m_compoundCompleteObject.Scale = Vector2.Zero;
         m_compoundOverMaskImage.Node.Active = false;

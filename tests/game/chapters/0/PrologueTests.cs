@@ -27,6 +27,8 @@ public class PrologueTests
         }
 
         Assert.True(GameDataManager.IsGuideOK);
+        game.Run("talk");
+        Assert.True(Sight.IsDone("C0013"));
         WalkIntoTheHouse(game);
     }
 
@@ -42,6 +44,7 @@ public class PrologueTests
         if (Steps[spotlights] == "CompoundComplete")
             game.Tap(nameof(Window_Bag.CloseCompoundComplete));
         WalkIntoTheHouse(game);
+        Assert.False(Sight.IsDone("C0013"));
     }
 
     [Theory]

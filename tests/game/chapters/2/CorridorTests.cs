@@ -42,6 +42,28 @@ public class CorridorTests
         Assert.Equal("M2_6", GameDataManager.ExitSceneName);
     }
 
+    [Fact]
+    public void TheRoomsStageShowsEachToyInColourOnceItStandsThereAndAgainOnAReload()
+    {
+        static bool[] Lit() => [.. Enumerable.Range(0, 3).Select(toy =>
+            Sight.Room!.Node.Tree().First(node => node.Name == $"shape{toy}").Require<Image>().Color == Color.White)];
+
+        MemoryFileSystem files;
+        using (var game = InTheCorridor("QZ_M2_2_Item_1", "QZ_M2_7_Item_1"))
+        {
+            Assert.Equal([false, false, false], Lit());
+            game.Run("tap theatre; use QZ_M2_2_Item_1 on stage; wait 0.5");
+            Assert.Equal([false, true, false], Lit());
+            files = game.Files;
+        }
+
+        using (var game = Playthrough.Continue(new PlayOptions { Saves = files }))
+        {
+            game.Settle();
+            Assert.Equal([false, true, false], Lit());
+        }
+    }
+
     private static Playthrough InTheCorridor(params string[] items) => Playthrough.Continue(new PlayOptions
     {
         Start = new StartingSave(2) { Scene = "M2_3", Keys = ["M2BackCar", "SetQZ_M2_3_Item_2"], Items = items },

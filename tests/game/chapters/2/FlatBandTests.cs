@@ -70,6 +70,25 @@ public class FlatBandTests
         Assert.Equal(("M2_7", true), (Sight.Room?.Node.Name, Sight.Items.Contains("QZ_M2_6_Item_7")));
     }
 
+    [Fact]
+    public void TheChartLightsABendForEachTurnOfTheAttemptAndANewVisitStartsAfresh()
+    {
+        using var game = InTheFlat();
+        game.Run("tap helm; wait 1; talk; tap turnRight turnLeft; wait 0.3");
+        var wheel = (M2_6_RotateRudder)Sight.PopUps[0];
+        int Lit() => wheel.m_Legs.Count(leg => leg.Alpha > 0);
+        Assert.Equal(2, Lit());
+
+        game.Run("back; tap helm; wait 0.5");
+        Assert.Equal(0, Lit());
+        game.Run("tap turnLeft x6; wait 0.2");
+        Assert.Equal(6, Lit());
+        game.Run("wait 1.5");
+        Assert.Equal(0, Lit());
+        game.Run("tap turnRight turnLeft turnLeft turnRight turnLeft turnRight; wait 0.5");
+        Assert.True(wheel.m_Value);
+    }
+
     private static Playthrough InTheFlat() =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6" } });
 }

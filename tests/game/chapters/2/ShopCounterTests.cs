@@ -9,7 +9,7 @@ public class ShopCounterTests
     [InlineData("tap key9 x6")]
     [InlineData("tap key9 x2; back; tap till; tap crank")]
     [InlineData("tap key9 x2; tap crank; tap crank")]
-    [InlineData("tap key9 x2; tap S4_Till/cat; wait 2")]
+    [InlineData("tap key9 x2; tap S4_Till/cat; talk; tap crank")]
     public void AFreshCodeStartsFromAnEmptyEntryAndOpensTheTill(string fumble)
     {
         using var game = InTheShop();
@@ -41,6 +41,22 @@ public class ShopCounterTests
 
         game.Run("tap crank; wait 0.3");
         Assert.Contains(till.displayAnims, place => place.Alpha > 0);
+    }
+
+    [Fact]
+    public void TheCatTellsTheRulesAgainAndTheTillWaitsForTheCrankOnceMore()
+    {
+        using var game = InTheShop();
+        game.Run("tap till; wait 2; talk; tap crank; wait 0.5");
+        var till = Open<M2_4_CashierPop>();
+
+        game.Run("tap S4_Till/cat; wait 0.5");
+        Assert.True(WindowManager.Instance.IsOpen(WindowName.Window_Chat));
+        Assert.All(till.displayAnims, place => Assert.Equal(0, place.Alpha));
+
+        game.Run("talk; wait 3; tap key3");
+        Assert.All(till.displayAnims, place => Assert.Equal(0, place.Alpha));
+        Assert.Equal(("", "TopTips_20433".ToLanguage()), (till.needString, Sight.Message));
     }
 
     [Fact]

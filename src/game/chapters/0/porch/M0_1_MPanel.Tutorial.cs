@@ -5,6 +5,8 @@ namespace QZ;
 public partial class M0_1_MPanel
 {
     private const float SpotlightRadius = 40;
+    private const string SunCatcherSeen = "C0012";
+    private const string Farewell = "C0013";
 
     /// <summary>Where the pole, the flower bed, its weeds, the eaves, and the sun-catcher aloft and lowered appear.</summary>
     public Node[] m_GuidePos = [];
@@ -80,7 +82,21 @@ public partial class M0_1_MPanel
         PointAtPlace(4, "SetM0Item_3"),
         AwaitLowering,
         PointAtPlace(5, "Get_M0Item_4"),
+        next =>
+        {
+            StartRoutine(SayFarewell());
+            next();
+        },
     ];
+
+    /// <summary>
+    /// The tutorial's last word, once Nell has said hers about the sun-catcher. A player who skipped the tutorial does not hear it.
+    /// </summary>
+    private IEnumerator<Wait> SayFarewell()
+    {
+        yield return Wait.Until(() => IsDo(SunCatcherSeen) && !WindowManager.Instance.IsOpen(WindowName.Window_Chat));
+        StartChat(Farewell, null);
+    }
 
     private Lesson Say(string chatId) => next => StartChat(chatId, next);
 

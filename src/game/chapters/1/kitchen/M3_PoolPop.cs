@@ -5,6 +5,9 @@ public class M3_PoolPop : PopBase
 {
     private const string HandleFitted = "SetQZ_M3Item_10";
 
+    /// <summary>"1" while the tap is left running, "0" once it is turned off: the sink shows it so on a reload.</summary>
+    private const string Running = "M3_Water";
+
     /// <summary>Too big for the sink: it is filled in the conservatory, nearer to where it is found and wanted.</summary>
     private const string FireBucket = "QZ_M9Item_1";
 
@@ -15,6 +18,8 @@ public class M3_PoolPop : PopBase
 
     public override void Open()
     {
+        isOpen = IsDo(Running);
+        ShowHandle();
         RefreshWater();
         base.Open();
     }
@@ -30,9 +35,16 @@ public class M3_PoolPop : PopBase
         if (!IsDo(HandleFitted))
             ShowTopTip("TopTips_1106");
         isOpen = !isOpen;
+        ShowHandle();
+        RefreshWater();
+        if (IsDo(HandleFitted))
+            DataMgr.SaveDo(Running, isOpen ? "1" : "0");
+    }
+
+    private void ShowHandle()
+    {
         WaterImages[isOpen ? 0 : 1].Hide();
         WaterImages[isOpen ? 1 : 0].Show();
-        RefreshWater();
     }
 
     public void Btn_AddWater()
@@ -74,6 +86,5 @@ public class M3_PoolPop : PopBase
 
         ShowImages(water);
         PlayEffect2("sound_122");
-        SaveDo("M3_Water");
     }
 }

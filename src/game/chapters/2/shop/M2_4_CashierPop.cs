@@ -22,6 +22,12 @@ public class M2_4_CashierPop : LockKeypadBase
     /// <summary>Said for a key pressed before the crank has played a code.</summary>
     [AssetId(IdKind.Text)] public string m_CrankFirstTip = "";
 
+    /// <summary>How the figures go in: said again at a tap on the cat.</summary>
+    [AssetId(IdKind.Dialogue)] public string m_RulesChat = "";
+
+    /// <summary>Said at a tap on the cat once the till is open.</summary>
+    [AssetId(IdKind.Text)] public string m_DoneCatTip = "";
+
     private int[] m_Random = new int[Digits];
     private int[] m_Local = new int[Digits];
     private Sequence? m_Tweener;
@@ -96,6 +102,27 @@ public class M2_4_CashierPop : LockKeypadBase
     {
         crank?.PunchAngle(8, 0.6f);
         RollingNumber();
+    }
+
+    /// <summary>
+    /// The awake cat tells the rules again and the till waits for the crank once more, so that no figures flash under the lines;
+    /// once the drawer is open it only says that it is done.
+    /// </summary>
+    public void Btn_Cat()
+    {
+        if (!IsInPlay)
+        {
+            ShowTopTip(m_DoneCatTip);
+            return;
+        }
+
+        StopFlashing();
+        needString = "";
+        stringList.Clear();
+        UpdataShow();
+        EnableKeys(false);
+        ShowChat(m_RulesChat);
+        StartRoutine(AwaitCrank());
     }
 
     /// <summary>Blinks all the places together, then rolls a code.</summary>
