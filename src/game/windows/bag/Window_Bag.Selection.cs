@@ -52,6 +52,8 @@ public partial class Window_Bag
     private void TakeUp(BagItem slot, ItemInfo info)
     {
         var hadSelection = IsSelectItem();
+        // A plain item tapped onto one with a close-up of its own is carried into it, to be used there.
+        var carried = m_SelectedItem is { m_Info.m_ItemType: ItemType.Normal } held && info.m_ItemType == ItemType.BagPop ? held : null;
         CancelUnSelect();
         switch (info.m_ItemType)
         {
@@ -72,7 +74,9 @@ public partial class Window_Bag
         }
 
         // Reopening an item's pop-up closes it first, which may use the item up.
-        if (slot.m_Info is not null)
+        if (carried?.m_Info is not null)
+            Select(carried);
+        else if (slot.m_Info is not null)
             Select(slot);
     }
 

@@ -46,6 +46,20 @@ public class RoofTests
         Assert.NotNull(loads[1].Picture);
     }
 
+    [Fact]
+    public void AFullSetOnTheWrongHooksIsTakenDownAgainAsNellSays()
+    {
+        string[] weights = ["QZ_M2_9_Item_1", "QZ_M2_9_Item_2", "QZ_M2_8_Item_4"];
+        using var game = OnTheRoof(weights);
+        game.Run($"tap hoist; use {weights[0]} on hook1; use {weights[1]} on hook2; use {weights[2]} on hook0; wait 1");
+        Assert.True(Sight.IsTalking);
+
+        game.Run("talk; wait 1");
+        Assert.Equal(weights.Order(), Sight.Items.Order());
+        Assert.All(((LockSetItemBase)Sight.PopUps[0]).m_MyKey, item => Assert.True(item < 0));
+        Assert.False(DataMgr.IsDo("S9_Pulley"));
+    }
+
     private static Playthrough OnTheRoof(params string[] items) =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_9", Items = items } });
 }

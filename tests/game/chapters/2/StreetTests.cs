@@ -58,6 +58,26 @@ public class StreetTests
         Assert.Equal(0, ((M2_1_SewerPop)Sight.PopUps[0]).m_Flash.Alpha);
     }
 
+    [Fact]
+    public void TheEyesTappedOntoTheClockAreCarriedIntoItsCloseUpAndGoInAtTheNextTap()
+    {
+        const string Eyes = "QZ_M2_4_Item_6", Clock = "QZ_M2_1_Item_6";
+        using var game = Playthrough.Continue(new PlayOptions
+        {
+            Start = new StartingSave(2) { Scene = "M2_4", Keys = ["M2BackCar"], Items = [Clock, Eyes] },
+        });
+        game.Settle();
+        var bag = Window_Bag.GetWindow()!;
+        game.Select(Eyes);
+        game.Tap(bag.GetItemByName(Clock)!.m_Trigger.Node);
+        game.Wait(0.5f);
+        Assert.Equal((Eyes, true), (bag.SelectedName, Sight.PopUps.Any(pop => pop.Node.Name.StartsWith(Clock))));
+
+        game.Run("tap cat; wait 0.5");
+        Assert.True(Sight.IsDone("Set" + Eyes));
+        Assert.Equal([Clock], Sight.Items);
+    }
+
     private static Playthrough InTheStreet(params string[] keys) =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Keys = ["M2BackCar", .. keys] } });
 }

@@ -47,6 +47,8 @@ public class LockSetItemMeltTips : RemarkingSlotLock
         {
             var wasEmpty = m_MyKey[index] < 0;
             base.Btn_TriggerClick(index);
+            if (m_CanGet && m_WrongChat != "" && !m_LockOpend && m_MyKey.All(item => item >= 0) && !AllRight)
+                StartRoutine(TakeDownOnceSaid());
             ShowInRoom();
             if (wasEmpty && m_MyKey[index] >= 0 && m_MyKey.Any(item => item < 0) && m_HungTip != "")
                 ShowTopTip(m_HungTip);
@@ -55,6 +57,18 @@ public class LockSetItemMeltTips : RemarkingSlotLock
         {
             Refuse(bag);
         }
+    }
+
+    /// <summary>A full set in the wrong places comes down again once the line that refuses it has been said.</summary>
+    private IEnumerator<Wait> TakeDownOnceSaid()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !WindowManager.Instance.IsOpen(WindowName.Window_Chat));
+        if (m_LockOpend || Bag is not { } bag || m_MyKey.Any(item => item < 0))
+            yield break;
+
+        TakeBackAll(bag);
+        ShowInRoom();
     }
 
     private void ShowInRoom()

@@ -90,6 +90,13 @@ public class LockSetItemBase : LockBase
             OnAllRight();
     }
 
+    /// <summary>Gives every hung item back to the inventory.</summary>
+    protected void TakeBackAll(Window_Bag bag)
+    {
+        foreach (var slot in Enumerable.Range(0, m_MyKey.Length).Where(slot => m_MyKey[slot] != Empty))
+            TakeBack(bag, slot);
+    }
+
     private void TakeBack(Window_Bag bag, int slot)
     {
         bag.GetItem(GameDataManager.GetItemInfo(m_ItemNames[m_MyKey[slot]]), true, true);
