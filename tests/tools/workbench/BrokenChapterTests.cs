@@ -54,6 +54,41 @@ public sealed class BrokenChapterTests
         Assert.Contains(complaint, Assert.Throws<PlayException>(() => Ways[way](walk)).Message);
     }
 
+    /// <summary>
+    /// A chapter that ends behind a door which refuses, saying why (the bridge after the call), is swept from the last state
+    /// in which its rooms can still be walked.
+    /// </summary>
+    [Fact]
+    public void TheSweepOfAChapterThatEndsShutInBeginsBeforeTheDoorShuts()
+    {
+        using var chapter = new TinyChapter(added: new()
+        {
+            ["02-yard/yard.yaml"] = """
+                name: M8_2
+                room: { class: MPanel6_11 }
+                nodes:
+                  arch:    { rect: [200, 200, 80, 80], tap: "M8_2.M6_Btn_OpenPanelByName(M8_1)" }
+                  padlock: { rect: [500, 200, 80, 80], use: { item: QZ_M8Item_801, key: C6057 } }
+                  gate:    { rect: [800, 200, 80, 80], gate: { then: Mission8.Btn_GoToMission(9), needs: C6057 } }
+                """,
+            ["02-yard/text.yaml"] = """
+                dialogues:
+                  C6057: [{ who: Role1001, zh: 好。, en: Done., ja: よし。 }]
+                  C6058: [{ who: Role1001, zh: 还不能走。, en: Not yet., ja: まだ。 }]
+                """,
+            ["walkthrough.yaml"] = """
+                - { done: Box, in: M8_1, do: [tap box, tap wheel0 wheel1 x2] }
+                - { done: GetQZ_M8Item_801, in: M8_1, do: [tap box, tap key] }
+                - { done: C6057, in: M8_2, do: [use QZ_M8Item_801 on padlock] }
+                - { in: M8_2, do: [tap gate] }
+                """,
+        });
+        var walk = chapter.Walkthrough();
+        walk.Plain();
+
+        Assert.Contains("keeps the player in its room", Assert.Single(walk.Sweep()));
+    }
+
     [Theory]
     [InlineData("needs: Unlocked", "needs: Unlokced", "which nothing records")]
     [InlineData("pickUp: QZ_M8Item_801", "step: Taken", "has no source")]

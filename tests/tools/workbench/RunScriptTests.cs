@@ -33,6 +33,29 @@ public sealed class RunScriptTests : IDisposable
         Assert.Contains("\"ExitSceneName\":{\"Value\":\"M8_2\"}", onDisk[2]);
     }
 
+    /// <summary>A full-screen view opened in place of its room (a lookout up a mast) is left by its own way down.</summary>
+    [Fact]
+    public void GoingOnLeavesAViewThatStandsInPlaceOfItsRoom()
+    {
+        using var chapter = new TinyChapter(
+            "stone: { rect: [400, 400, 80, 80], remark: TopTips_801 }",
+            "mast: { rect: [400, 400, 80, 80], tap: Mission8.OpenPanelByName(M8_1_Lookout) }",
+            new()
+            {
+                ["01-hall/lookout.yaml"] = """
+                    name: M8_1_Lookout
+                    components: [PanelBase]
+                    nodes:
+                      down: { rect: [500, 500, 80, 80], tap: Mission8.Btn_NextMPanel(1) }
+                    """,
+            });
+        var options = chapter.Pack() with { Start = new StartingSave(8) { Scene = "M8_1" } };
+        using var game = Playthrough.Continue(options);
+        RunCommand.Play(game, new StringReader("tap mast\nwait 1\ngo M8_2\nwait 1"), "script", TextWriter.Null);
+
+        Assert.Equal("M8_2", Sight.Room?.Node.Name);
+    }
+
     private string Saved() =>
         string.Join(' ', Directory.GetFiles(folder).Select(file => $"\"{Path.GetFileName(file)}\" {File.ReadAllText(file)}"));
 

@@ -57,10 +57,10 @@ internal sealed class TinyChapter : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("tiny-chapter").FullName;
 
-    public TinyChapter(string sound = "", string broken = "")
+    public TinyChapter(string sound = "", string broken = "", Dictionary<string, string>? added = null)
     {
         Assert.True(sound == "" || Files.Values.Any(text => text.Contains(sound)), $"The chapter has no '{sound}' to break.");
-        foreach (var (name, text) in Files)
+        foreach (var (name, text) in Files.Concat(added ?? []))
         {
             string path = Path.Combine(ChapterFolder, name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

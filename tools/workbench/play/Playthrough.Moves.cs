@@ -105,7 +105,9 @@ public sealed partial class Playthrough
     public void Go(string room)
     {
         StepBack();
-        while (Sight.Room is { } here && here.Node.Name != room)
+
+        // A full-screen view opened in place of its room (a lookout) stands for the room until one of its ways leads on.
+        while ((Sight.Room ?? Sight.Panels.LastOrDefault()) is { } here && here.Node.Name != room)
         {
             var (next, ways) = Routes.FirstMove(here.Node.Name, room);
             if (ways.All(way => way.Through is not null))

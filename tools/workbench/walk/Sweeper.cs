@@ -30,6 +30,12 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     /// <summary>The rooms and close-ups that were swept.</summary>
     public List<string> Swept { get; } = [];
 
+    /// <summary>
+    /// Started afresh from the save, the player could not leave its room, and was told why on the way: the save keeps them
+    /// in (a chapter that ends behind a shut door), so the other rooms are to be swept from an earlier state.
+    /// </summary>
+    public bool IsShutIn { get; private set; }
+
     /// <summary>The views that could not be reached, as their doors were still shut.</summary>
     public List<string> Unreachable { get; } = [];
 
@@ -177,7 +183,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         if (move == Move.Use)
         {
             game.Settle();
-            Walker.TakeRetry(game);
+            Walker.PressRetry(game);
         }
 
         string? item = move == Move.Use ? ItemFor(target) : null;
@@ -217,7 +223,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
 
         game.Settle();
         // A game lost meanwhile, as a flood can be, is retried as a player would, and the sweep goes on.
-        Walker.TakeRetry(game);
+        Walker.PressRetry(game);
         if (!keepsItem)
             game.PutAway();
     }
@@ -225,7 +231,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     private bool Retried()
     {
         game.Settle();
-        return Walker.TakeRetry(game);
+        return Walker.PressRetry(game);
     }
 
     private static bool Opens(string item) => GameDataManager.GetItemInfo(item)?.m_ItemType is ItemType.BagPop or ItemType.Tip;
@@ -303,6 +309,10 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     /// </summary>
     private bool TryGo(string room, bool afresh)
     {
+        string? start = Sight.Room?.Node.Name;
+        bool told = false;
+        void Hear(string line) => told = true;
+        game.Heard += Hear;
         try
         {
             game.Go(room);
@@ -311,6 +321,15 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         catch (PlayException) when (!ReachesEveryRoom || !afresh || !Routes.Leads(Sight.Room!.Node.Name, room))
         {
             return false;
+        }
+        catch (PlayException) when (told && Sight.Room?.Node.Name == start)
+        {
+            IsShutIn = true;
+            throw;
+        }
+        finally
+        {
+            game.Heard -= Hear;
         }
     }
 

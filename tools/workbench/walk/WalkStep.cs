@@ -8,9 +8,6 @@ public sealed record WalkStep(string Source, string[] Done, string? Room, string
     /// <summary>Its room lets nobody out until it is done, so a player who is there takes it out of turn.</summary>
     public bool ShutsIn { get; init; }
 
-    /// <summary>The chapter ends with the player shut in this step's room, so its finished save reaches no other.</summary>
-    public bool EndsShutIn { get; init; }
-
     public bool IsDone => Done.Length > 0 && Done.All(Sight.IsDone);
 
     /// <summary>The steps of walkthrough.yaml, or of walkthrough/*.yaml in name order, in a chapter's folder.</summary>
@@ -36,7 +33,6 @@ public sealed record WalkStep(string Source, string[] Done, string? Room, string
         return new WalkStep($"{step.File.Key}:{keys.Place.Line}", step.Done, keys["in"]?.Text, commands)
         {
             ShutsIn = keys["shutsIn"]?.Flag ?? false,
-            EndsShutIn = keys["endsShutIn"]?.Flag ?? false,
         };
     }
 }

@@ -12,6 +12,9 @@ public sealed class Walker(Playthrough game, int chapter)
 
     private const int MostRetries = 3;
 
+    /// <summary>How long a game that can be lost is given to be lost, once a step has failed in it.</summary>
+    private const float LossPatience = 120;
+
     /// <summary>Pays to skip every puzzle that offers it, and skips the tutorial.</summary>
     public bool Skips { get; init; }
 
@@ -96,10 +99,31 @@ public sealed class Walker(Playthrough game, int chapter)
             game.Shot(Path.Combine(ShotFolder, $"{chapter}-{step.Source.Replace(".yaml:", "-")}.png"));
     }
 
-    private bool TakeRetry() => TakeRetry(game);
+    /// <summary>
+    /// Where the game has been lost and offers only its retry, takes it, as a player would; a game that can be lost and still
+    /// runs (the water rising over a close-up that it shuts) is waited on until it is lost.
+    /// </summary>
+    private bool TakeRetry()
+    {
+        bool canBeLost = Sight.Chapter?.Node.GetAllInTree<Button>(includeInactive: true)
+            .Any(button => Targets.CallsOn(button.Node).Any(call => call.Method.Name == Retry)) == true;
+        if (!canBeLost)
+            return false;
 
-    /// <summary>Where the game has been lost and offers only its retry, takes it, as a player would.</summary>
-    internal static bool TakeRetry(Playthrough game)
+        try
+        {
+            game.WaitUntil(() => Targets.PointOn(Targets.Named(Retry)) is not null, "the game to be lost", LossPatience);
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+
+        return PressRetry(game);
+    }
+
+    /// <summary>Where the game has been lost and its retry is on the screen, presses it, as a player would.</summary>
+    internal static bool PressRetry(Playthrough game)
     {
         if (Targets.PointOn(Targets.Named(Retry)) is not { } point)
             return false;

@@ -98,24 +98,36 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         List<string> report = [];
         int last = States.Count - 1;
         var chosen = Enumerable.Range(1, statesOnTheWay).Select(i => States.Count * i / (statesOnTheWay + 1)).Append(last);
-        foreach (int state in chosen.Distinct())
+        foreach (int chosenState in chosen.Distinct())
         {
-            var start = options with { Saves = States[state], Held = state == last ? items.Take(1).ToList() : [] };
-            using var sweeper = new Sweeper(chapter, () => Playthrough.Continue(start with { Saves = start.Saves!.Snapshot() }))
+            // A chapter that ends behind a shut door (a room that refuses its ways out, saying why) is swept whole from
+            // the last state that still lets the player walk its rooms.
+            for (int state = chosenState; ; state--)
             {
-                ReachesEveryRoom = state == last && !steps.Any(step => step.EndsShutIn),
-            };
-            try
-            {
-                sweeper.Sweep();
-            }
-            catch (PlayException fault)
-            {
-                throw new PlayException($"From state {state} of {States.Count}: {fault.Message}");
-            }
+                bool finished = chosenState == last;
+                var start = options with { Saves = States[state], Held = finished ? items.Take(1).ToList() : [] };
+                using var sweeper = new Sweeper(chapter, () => Playthrough.Continue(start with { Saves = start.Saves!.Snapshot() }))
+                {
+                    ReachesEveryRoom = finished,
+                };
+                try
+                {
+                    sweeper.Sweep();
+                }
+                catch (PlayException) when (sweeper.IsShutIn && state > 0)
+                {
+                    continue;
+                }
+                catch (PlayException fault)
+                {
+                    throw new PlayException($"From state {state} of {States.Count}: {fault.Message}");
+                }
 
-            string unreachable = sweeper.Unreachable.Count == 0 ? "" : $"; out of reach: {string.Join(", ", sweeper.Unreachable)}";
-            report.Add($"state {state} of {States.Count}: {sweeper.Moves} moves in {sweeper.Swept.Count} views{unreachable}");
+                string unreachable = sweeper.Unreachable.Count == 0 ? "" : $"; out of reach: {string.Join(", ", sweeper.Unreachable)}";
+                string shutIn = state == chosenState ? "" : $" (state {chosenState} keeps the player in its room)";
+                report.Add($"state {state} of {States.Count}{shutIn}: {sweeper.Moves} moves in {sweeper.Swept.Count} views{unreachable}");
+                break;
+            }
         }
 
         return report;
