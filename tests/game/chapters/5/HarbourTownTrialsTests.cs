@@ -208,8 +208,11 @@ public class HarbourTownTrialsTests : LockBoard
         Assert.True(rod.m_RodWait.Node.Active);
         Assert.False(rod.m_FishingRod.Active);
 
+        // Holding the water casts as a tap on the rod does.
         rod.Node.Active = true;
-        Press(rod, 0);
+        water.OnPointerDown(new(Vector2.Zero, Vector2.Zero, Vector2.Zero, null, null));
+        Assert.Equal((true, false), (rod.isGameStart, rod.m_RodWait.Node.Active));
+        ((IPointerUp)water).OnPointerUp(new(Vector2.Zero, Vector2.Zero, Vector2.Zero, null, null));
         Game.Wait(17.5f);
         Assert.False(rod.m_LockOpend);
         Game.Wait(1);
