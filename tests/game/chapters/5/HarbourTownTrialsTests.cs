@@ -138,6 +138,36 @@ public class HarbourTownTrialsTests : LockBoard
         Assert.Equal(6, clock.m_MyKey.Count(lit => lit));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClockKeepsThePointersThePlayerSetAndDrawsItsOwnLayoutOnlyWhenSkipped(bool skipped)
+    {
+        var clock = Lock("T3_Pointers", new M5_3_PointerLight(), 6);
+        clock.m_PointerLooks = [.. Enumerable.Range(0, 6).Select(hand => new Node($"pointer{hand}", clock.Node).Add(new Image()))];
+        clock.m_Trans = [.. clock.m_PointerLooks.Select(pointer => pointer.Node)];
+        clock.m_SolvedLook = new Node("solved", clock.Node).Add(new Image { Alpha = 0 });
+        clock.m_Lights = [.. Enumerable.Range(0, 12).Select(hour => new Node($"lamp{hour}", clock.Node).Add(new Image()))];
+        clock.Init([]);
+
+        if (skipped)
+        {
+            Press(clock, 1);
+            clock.SkipLockOpen();
+        }
+        else
+        {
+            // Turns that light all twelve hours: 0, 3, 6, 7, 5 and 2 steps.
+            foreach (var (hand, turns) in new[] { 0, 3, 6, 7, 5, 2 }.Index())
+                Press(clock, [.. Enumerable.Repeat(hand, turns)]);
+        }
+
+        Game.Wait(1);
+        Assert.True(GameDataManager.IsDo("T3_Pointers"));
+        Assert.All(clock.m_PointerLooks, pointer => Assert.Equal(skipped ? 0 : 1, pointer.Alpha));
+        Assert.Equal(skipped ? 1 : 0, clock.m_SolvedLook.Alpha);
+    }
+
     [Fact]
     public void TheProjectorsReelsTurnAtAHundredDegreesASecondAndASecondStartDoesNotSpeedThem()
     {
@@ -178,8 +208,11 @@ public class HarbourTownTrialsTests : LockBoard
         Assert.True(rod.m_RodWait.Node.Active);
         Assert.False(rod.m_FishingRod.Active);
 
+        // Holding the water casts as a tap on the rod does.
         rod.Node.Active = true;
-        Press(rod, 0);
+        water.OnPointerDown(new(Vector2.Zero, Vector2.Zero, Vector2.Zero, null, null));
+        Assert.Equal((true, false), (rod.isGameStart, rod.m_RodWait.Node.Active));
+        ((IPointerUp)water).OnPointerUp(new(Vector2.Zero, Vector2.Zero, Vector2.Zero, null, null));
         Game.Wait(17.5f);
         Assert.False(rod.m_LockOpend);
         Game.Wait(1);

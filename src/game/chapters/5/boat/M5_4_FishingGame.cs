@@ -69,7 +69,13 @@ public class M5_4_FishingGame : LockBase
         m_RodAnimator?.Restart("M5_CastRod");
     }
 
-    public void OnPointDown() => isPointDown = true;
+    /// <summary>A hold on the water before the cast casts, so the first hold is never lost.</summary>
+    public void OnPointDown()
+    {
+        if (!isGameStart)
+            Btn_ChenckConditions(0);
+        isPointDown = isGameStart;
+    }
 
     public void OnPointUp() => isPointDown = false;
 

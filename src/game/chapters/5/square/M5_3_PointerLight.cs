@@ -23,6 +23,12 @@ public class M5_3_PointerLight : LockBase
 
     public int m_Power { get; private set; }
 
+    /// <summary>The pointers' own pictures, and a layout that lights all twelve: the layout the player set is not saved, so a
+    /// clock solved earlier or skipped draws this one in their place.</summary>
+    public Image[] m_PointerLooks = [];
+
+    public Image? m_SolvedLook;
+
     private bool isReady;
 
     public override void OpenInit()
@@ -31,6 +37,7 @@ public class M5_3_PointerLight : LockBase
         foreach (var lamp in m_Lights)
             lamp.Alpha = 1;
         RayCastImages(m_Triggers, false);
+        ShowSolvedLayout(atOnce: true);
         base.OpenInit();
     }
 
@@ -85,6 +92,15 @@ public class M5_3_PointerLight : LockBase
             return;
 
         RayCastImages(m_Triggers, false);
+        // Solved by hand, the pointers stay where the player set them.
+        if (!PointerCover.Lit(m_Item).All(lit => lit))
+            ShowSolvedLayout(atOnce: false);
         base.LockOpen();
+    }
+
+    private void ShowSolvedLayout(bool atOnce)
+    {
+        HideImages(m_PointerLooks, atOnce);
+        ShowImages([m_SolvedLook], atOnce);
     }
 }
