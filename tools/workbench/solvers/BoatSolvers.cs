@@ -14,9 +14,6 @@ public sealed class FishingSolver : Solver<M5_4_FishingGame>
 
     protected override void Solve(Playthrough game, M5_4_FishingGame puzzle)
     {
-        if (puzzle.m_LockOpend)
-            return;
-
         var water = Targets.ActiveNodes().Select(node => node.Get<M5_4_FishingItem>()).FirstOrDefault(item => item?.m_Lock == puzzle)?.Node
             ?? throw new PlayException("The fishing game has no water to hold.");
         if (!puzzle.isGameStart)

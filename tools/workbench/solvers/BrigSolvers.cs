@@ -13,9 +13,6 @@ public sealed class CompassSolver : Solver<M6_3_CompassPop>
 
     protected override void Solve(Playthrough game, M6_3_CompassPop puzzle)
     {
-        if (puzzle.m_LockOpend || puzzle.m_Value)
-            return;
-
         for (int answer = 0; answer < MostAnswers && !puzzle.m_LockOpend; answer++)
         {
             game.WaitUntil(() => puzzle.m_LockOpend || AtRest(puzzle), "the compass card to come to rest");

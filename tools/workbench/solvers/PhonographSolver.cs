@@ -13,9 +13,6 @@ public sealed class PhonographSolver : Solver<M6_5_PhonographPop>
 
     protected override void Solve(Playthrough game, M6_5_PhonographPop puzzle)
     {
-        if (puzzle.m_LockOpend || puzzle.m_Value)
-            return;
-
         var lever = puzzle.m_Switch.FirstOrDefault()?.Node.Parent ?? throw new PlayException("The phonograph has no switch.");
         if (!puzzle.isStartGame)
             game.Tap(lever);

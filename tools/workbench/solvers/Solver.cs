@@ -26,11 +26,13 @@ public abstract class Solver<T> : Solver where T : LockBase
 {
     protected sealed override bool TrySolve(Playthrough game, LockBase puzzle)
     {
-        if (puzzle is T known)
+        // A puzzle that is solved already, or loaded solved, is left as it is.
+        if (puzzle is T known && !known.m_LockOpend && !known.m_Value)
             Solve(game, known);
 
         return puzzle is T;
     }
 
+    /// <summary>Plays an unsolved puzzle to its end.</summary>
     protected abstract void Solve(Playthrough game, T puzzle);
 }

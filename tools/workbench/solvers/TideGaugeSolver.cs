@@ -10,9 +10,6 @@ public sealed class TideGaugeSolver : Solver<LockToneGame>
 
     protected override void Solve(Playthrough game, LockToneGame puzzle)
     {
-        if (puzzle.m_LockOpend || puzzle.m_Value)
-            return;
-
         if (!puzzle.CanRotate)
             game.Tap(puzzle.m_BtnStart!.Node);
 
