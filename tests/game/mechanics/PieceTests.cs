@@ -1,3 +1,4 @@
+using QZ;
 using TenthDoor.Workbench;
 using static TenthDoor.Game.Tests.Mechanics.Trials;
 
@@ -18,6 +19,34 @@ public class PieceTests
         trials.Reload();
         Assert.Equal([Prize], Sight.Items);
         Assert.Equal(Vector2.Zero, Find("revealed").WorldRect.Size);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.2f, true)]
+    [InlineData(HeldPress.Patience + 0.2f, false)]
+    public void ATapThatTheInputBlockTookCountsWhenABriefBlockLifts(float otherBlock, bool counts)
+    {
+        using var trials = new Trials("M9_1");
+        var second = Find("secondItem").WorldRect.Center;
+        if (otherBlock == 0)
+        {
+            // The next thing is tapped at once, while the first item shrinks away into the bag.
+            trials.Game.Tap("firstItem");
+            Assert.True(Sight.IsBlocked);
+            trials.Game.TapAt(second);
+        }
+        else
+        {
+            // A block as long as a film forgets the tap.
+            UIRoot.Instance.CantClick = true;
+            trials.Game.TapAt(second);
+            trials.Game.Wait(otherBlock);
+            UIRoot.Instance.CantClick = false;
+        }
+
+        trials.Play("wait 0.5");
+        Assert.Equal(counts, Sight.Items.Contains(Second));
     }
 
     [Fact]

@@ -22,8 +22,9 @@ public sealed class JourneyTests : IDisposable
         Boot(new PlayOptions());
         game.WaitUntil(() => Shows("opening"), "the opening");
         Assert.Null(Targets.PointOn(Targets.Named("start")));
-        Play("talk");
+        game.WaitUntil(() => Window_Start.GetWindow()!.m_UICanvasGroup.Alpha > 0, "the buttons to show");
         Assert.NotNull(Targets.PointOn(Targets.Named("start")));
+        Play("talk");
         Assert.DoesNotContain(["chapters", "erase", "rate", "moreGames"], Shows);
 
         Restart();

@@ -12,8 +12,24 @@ public partial class UIRoot
     /// <summary>A second black, which never blocks input.</summary>
     public Image BlackMask2 = null!;
 
-    /// <summary>The input block: one flag, not a count, so the last writer wins.</summary>
-    public bool CantClick { get => m_LoadingBg.Hittable; internal set => m_LoadingBg.Hittable = value; }
+    /// <summary>The input block: one flag, not a count, so the last writer wins. A tap that a brief block took counts when it lifts.</summary>
+    public bool CantClick
+    {
+        get => m_LoadingBg.Hittable;
+        internal set
+        {
+            if (value == m_LoadingBg.Hittable)
+                return;
+
+            m_LoadingBg.Hittable = value;
+            if (value)
+                m_HeldPress?.Blocked();
+            else
+                m_HeldPress?.Lifted();
+        }
+    }
+
+    private HeldPress? m_HeldPress;
 
     /// <summary>Blocks input and fades from clear to black. With no time and no text it calls back within the call.</summary>
     /// <param name="strText">Shown for two seconds before the callback.</param>

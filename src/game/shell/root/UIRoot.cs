@@ -59,6 +59,8 @@ public partial class UIRoot : Component
         m_PopScaleTweener = BuildPopScaleIn();
         Pointer.Pressing += SettlePops; // the root lives as long as the stage, whose pointer this is
         m_LoadingBg.Enabled = true;
+        m_HeldPress = m_LoadingBg.Node.Add<HeldPress>();
+        Pointer.Pressing += m_HeldPress.NotePress; // as long-lived as the root
         m_LoadingBg.Node.Size = m_FullScreenSize;
         m_Guide.Init();
         m_SkipImage.Node.Active = false;

@@ -91,12 +91,22 @@ public partial class Window_Start : Window<Window_Start>
     private void PlayOpening()
     {
         CanTouch = false;
-        m_StartAnim.PlayAnim(() => m_UICanvasGroup.TweenAlpha(1, 1.2f).OnEnd(() =>
+        m_StartAnim.PlayAnim(() =>
         {
+            // The buttons answer as soon as they begin to show: a press finishes their fade and lands on what it sees.
+            var fade = m_UICanvasGroup.TweenAlpha(1, 1.2f);
+            fade.OnEnd(() => Pointer.Pressing -= SettleFade);
             m_UICanvasGroup.Usable = true;
             GameDataManager.SaveSetting(OpeningSeen, "1");
             CanTouch = true;
             DataMgr.SaveDo("APPStartAnimEnd");
-        }));
+            Pointer.Pressing += SettleFade;
+
+            void SettleFade()
+            {
+                Pointer.Pressing -= SettleFade;
+                fade.Complete();
+            }
+        });
     }
 }
