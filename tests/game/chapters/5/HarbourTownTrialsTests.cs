@@ -304,7 +304,7 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheArrowPanelIdlesWithoutItsSecondBatteryAndFailsAPhaseOnAWrongTile()
+    public void TheArrowPanelIdlesWithoutItsSecondBatteryTakesNoTurnWhileItPointsAndFailsAPhaseOnAWrongTile()
     {
         var panel = Lock("T8_Arrows", new M5_ArrowPoint(), 25);
         panel.m_Flips = panel.m_Triggers;
@@ -322,7 +322,14 @@ public class HarbourTownTrialsTests : LockBoard
         GameDataManager.SaveDo("OP_安装电池2");
         panel.Node.Active = false;
         panel.Node.Active = true;
-        Game.Wait(2);
+
+        // While the arrows still point, a tap turns nothing: the panel says how it is played instead.
+        Game.Wait(1.5f);
+        Assert.True(panel.Showing);
+        panel.Btn_TriggerClick(Assert.Single(panel.m_Randoms));
+        Assert.Equal((0, -1), (panel.ClickNumber, panel.m_Scale[panel.m_Randoms[0]]));
+        Game.Wait(1.5f);
+        Assert.False(panel.Showing);
         var target = Assert.Single(panel.m_Randoms);
         panel.Btn_TriggerClick((target + 1) % 25);
         panel.Btn_TriggerClick(target);
