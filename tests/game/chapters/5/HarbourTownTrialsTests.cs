@@ -229,11 +229,12 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheTideBoardsPieceStopsAtAWallFallsThroughAHoleAndIsPutBackByAResetEvenMidSlide()
+    public void TheTideBoardsPieceStopsAtAWallSinksInAHoleInSightAndIsPutBackByAResetEvenMidSlide()
     {
         // One line of four cells: a hole below the first, the goal at the last.
         var board = Lock("T5_Tide", new M5_5_StopBlock { m_OffsetX = 100, m_OffsetY = 100, m_Max_X = 4, m_Max_Y = 1, End_X = 3 }, 0);
-        board.m_Chess = new Node("piece", board.Node);
+        var look = new Node("piece", board.Node).Add(new Image());
+        board.m_Chess = look.Node;
         board.TriggerBlock =
         [
             Cell(board, 0, right: 1, bottom: 2),
@@ -253,11 +254,16 @@ public class HarbourTownTrialsTests : LockBoard
         Assert.Equal((0, false), (board.Cur_X, board.isMove));
         Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
 
+        // The drain takes it where it is drawn, half a cell down, and it is gone from sight before its fall; then it is back.
         board.Btn_TriggerClick(1);
         Assert.True(Root.CantClick);
-        Game.Wait(1.2f);
+        Game.Wait(0.55f);
+        Assert.Equal(new Vector2(0, -50), board.m_Chess.AnchoredPosition);
+        Assert.True(look.Alpha < 0.3f && board.m_Chess.Scale.X < 0.5f);
+        Game.Wait(0.9f);
         Assert.False(Root.CantClick);
         Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+        Assert.Equal((1f, Vector2.One, 0f), (look.Alpha, board.m_Chess.Scale, board.m_Chess.Angle));
 
         board.Btn_TriggerClick(3);
         Game.Wait(1);
