@@ -174,13 +174,14 @@ public sealed class CaptainsHouseTrialsTests
             Assert.Equal((false, true), (pegs.m_RoomStacks[0].Active, pegs.m_RoomStacks[1].Active));
         });
 
-        // Found solved, the stand shows the answer on its first peg.
+        // Found solved, the stand and the room show the answer on the peg where it was built.
         Play(game =>
         {
             game.Run("tap openPegs");
             var pegs = (LockHanoiGame)Sight.PopUps[0];
-            Assert.Equal(["disc1", "disc2"], Discs(pegs, 0));
-            Assert.Empty(Discs(pegs, 1));
+            Assert.Equal(["disc1", "disc2"], Discs(pegs, 1));
+            Assert.Empty(Discs(pegs, 0));
+            Assert.Equal((false, true), (pegs.m_RoomStacks[0].Active, pegs.m_RoomStacks[1].Active));
         }, files);
     }
 
