@@ -52,7 +52,7 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheSlateKeepsAWrongFullEquationAndLocksATrayPlaceThatASwapEmptied()
+    public void TheSlateKeepsAWrongFullEquationSwapsACarriedCardAndLocksATrayPlaceThatASwapEmptied()
     {
         var slate = Lock("T2_Cards", new M5_2_DragNumber { m_MyKey = [-1, -1, -1, -1, -1, -1, 0, 1, 2, 3, 4, 5] }, 12);
         slate.m_Image = slate.m_Triggers;
@@ -70,7 +70,16 @@ public class HarbourTownTrialsTests : LockBoard
 
         slate.LockReset();
         Assert.All(slate.m_Image, place => Assert.True(place.Hittable));
-        Press(slate, 10, 0, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
+
+        // A card carried onto another place swaps with it, whatever tap came before; an empty place carries nothing, and a
+        // tray place emptied by a swap takes no card back.
+        Press(slate, 8);
+        slate.DropOn(10, 0);
+        slate.DropOn(1, 11);
+        Assert.Equal((4, -1, 5), (slate.m_MyKey[0], slate.m_NowSelect, slate.m_MyKey[11]));
+        slate.DropOn(6, 10);
+        Assert.Equal((0, -1), (slate.m_MyKey[6], slate.m_MyKey[10]));
+        Press(slate, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
         Assert.True(GameDataManager.IsDo("T2_Cards"));
     }
 
