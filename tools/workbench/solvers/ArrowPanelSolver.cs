@@ -4,7 +4,7 @@ namespace TenthDoor.Workbench;
 
 /// <summary>
 /// Watches the fish hold's arrows as they blink: where a line's arrow and a column's arrow are lit together, that tile is
-/// pointed out. Once the tiles take taps it turns those over, one turn at a time, and plays on until the five lamps are lit.
+/// pointed out. Once the arrows have done pointing it turns those over, one turn at a time, and plays on until the five lamps are lit.
 /// </summary>
 public sealed class ArrowPanelSolver : Solver<M5_ArrowPoint>
 {
@@ -19,7 +19,7 @@ public sealed class ArrowPanelSolver : Solver<M5_ArrowPoint>
             game.WaitUntil(() =>
             {
                 Read(puzzle, pointed);
-                return puzzle.m_LockOpend || puzzle.m_Flips.All(tile => tile.Hittable);
+                return puzzle.m_LockOpend || (!puzzle.Showing && puzzle.m_Flips.All(tile => tile.Hittable));
             }, "the arrows to point out their tiles");
             if (puzzle.m_LockOpend)
                 return;

@@ -21,7 +21,7 @@ public class LockHanoiGame : LockBase
 
     public Node? moveObject { get; private set; }
 
-    /// <summary>The room's drawing of the finished stack, one a peg; the solved look shows the first, as a stand found solved has it.</summary>
+    /// <summary>The room's drawing of the finished stack, one a peg; the solved look shows the first, and the peg it was built on.</summary>
     public Node[] m_RoomStacks = [];
 
     public override void CloseInit()
@@ -30,10 +30,11 @@ public class LockHanoiGame : LockBase
         base.CloseInit();
     }
 
-    /// <summary>A stand found solved shows its answer on the first peg; solved in play, the discs stay where they were stacked.</summary>
+    /// <summary>A stand found solved shows its answer on the peg where it was built (the first, for a save that did not say).</summary>
     public override void OpenInit()
     {
-        if (m_Triggers.FirstOrDefault()?.Node is { } first)
+        var built = Enumerable.Range(1, Math.Max(0, m_Triggers.Length - 1)).FirstOrDefault(peg => IsDo(BuiltOn(peg)));
+        if (m_Triggers.ElementAtOrDefault(built)?.Node is { } first)
         {
             var discs = m_Triggers.SelectMany(trigger => Discs(trigger.Node)).ToList();
             foreach (int key in m_Truekey.Reverse())
@@ -48,7 +49,11 @@ public class LockHanoiGame : LockBase
 
         m_MyKey = [.. m_Truekey];
         base.OpenInit();
+        ShowRoomStack(built);
     }
+
+    /// <summary>Recorded when the stack is built on a peg other than the first.</summary>
+    private string BuiltOn(int peg) => $"{m_OpreationName}_Peg{peg}";
 
     public override void Btn_TriggerClick(int index)
     {
@@ -89,6 +94,8 @@ public class LockHanoiGame : LockBase
                 m_MyKey[index] = disc.m_key;
             if (m_MyKey.Matches(m_Truekey))
             {
+                if (peg > 0)
+                    SaveDo(BuiltOn(peg));
                 LockOpen();
                 ShowRoomStack(peg);
             }

@@ -70,6 +70,41 @@ public sealed class CaptainsHouseTrialsTests
     }
 
     [Fact]
+    public void ATyreWithTwoEmptyPegsBesideItIsLiftedAndGoesWhereThePlayerTaps()
+    {
+        Play(game =>
+        {
+            game.Run("tap openSiding");
+            var rack = (M4_6_EmptyMove)Sight.PopUps[0];
+
+            // Lifted, it stays on its peg until a peg is chosen; the far peg then takes it, not the first in its list.
+            game.Run("tap peg1; wait 0.5");
+            Assert.Equal(1, rack.Lifted);
+            Assert.Equal([0, 1, 0], rack.m_MyKey);
+            game.Run("tap peg2; wait 0.5");
+            Assert.Equal(-1, rack.Lifted);
+            Assert.Equal([0, 0, 1], rack.m_MyKey);
+            Assert.Equal(Vector2.One, rack.m_Trans[0].Scale);
+            Assert.True(Sight.IsDone("Siding"));
+        });
+
+        Play(game =>
+        {
+            // An empty peg with one tyre beside it brings that tyre in; a second tap on a lifted tyre sets it down.
+            game.Run("tap openSiding; tap peg1; tap peg1; wait 0.3");
+            var rack = (M4_6_EmptyMove)Sight.PopUps[0];
+            Assert.Equal(-1, rack.Lifted);
+            game.Run("tap peg0; wait 0.5");
+            Assert.Equal([1, 0, 0], rack.m_MyKey);
+            game.Run("tap peg1; wait 0.5");
+            Assert.Equal([0, 1, 0], rack.m_MyKey);
+            game.Run("tap peg1; tap peg0; wait 0.5");
+            Assert.Equal([1, 0, 0], rack.m_MyKey);
+            Assert.False(Sight.IsDone("Siding"));
+        });
+    }
+
+    [Fact]
     public void CrowdedStarsAreMarkedAndClearedWhenOneIsTakenAway()
     {
         Play(game =>
@@ -139,13 +174,14 @@ public sealed class CaptainsHouseTrialsTests
             Assert.Equal((false, true), (pegs.m_RoomStacks[0].Active, pegs.m_RoomStacks[1].Active));
         });
 
-        // Found solved, the stand shows the answer on its first peg.
+        // Found solved, the stand and the room show the answer on the peg where it was built.
         Play(game =>
         {
             game.Run("tap openPegs");
             var pegs = (LockHanoiGame)Sight.PopUps[0];
-            Assert.Equal(["disc1", "disc2"], Discs(pegs, 0));
-            Assert.Empty(Discs(pegs, 1));
+            Assert.Equal(["disc1", "disc2"], Discs(pegs, 1));
+            Assert.Empty(Discs(pegs, 0));
+            Assert.Equal((false, true), (pegs.m_RoomStacks[0].Active, pegs.m_RoomStacks[1].Active));
         }, files);
     }
 

@@ -9,17 +9,18 @@ public sealed class GarageAndOfficeTests
     private static readonly FixtureChapter Fixture = new("4/garage-content", "captains-garage");
 
     [Fact]
-    public void TheCageKeyCountsEachButtonOnceTakesPressesMadeWhileItTurnsAndForgetsAWrongCodeOrAClose()
+    public void TheCageKeyCountsEachButtonOnceTakesPressesMadeWhileItSpinsOrTurnsAndForgetsAWrongCodeOrAClose()
     {
         Play(game =>
         {
             game.Run("tap openCage");
             var cage = (M4_5_CageLock)Sight.PopUps[0];
+            // A press during the opening spin waits for it to stop.
             Assert.True(cage.isAniming);
-            cage.Btn_TriggerClick(1);
+            cage.Btn_TriggerClick(0);
             Assert.Equal("", cage.m_MyKey);
 
-            game.Run("wait 2.2; tap button0");
+            game.Run("wait 2.2");
             cage.Btn_TriggerClick(0);
             cage.Btn_TriggerClick(1);
             Assert.Equal("A", cage.m_MyKey);

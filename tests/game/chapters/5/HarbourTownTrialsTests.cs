@@ -52,7 +52,7 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheSlateKeepsAWrongFullEquationAndLocksATrayPlaceThatASwapEmptied()
+    public void TheSlateKeepsAWrongFullEquationSwapsACarriedCardAndLocksATrayPlaceThatASwapEmptied()
     {
         var slate = Lock("T2_Cards", new M5_2_DragNumber { m_MyKey = [-1, -1, -1, -1, -1, -1, 0, 1, 2, 3, 4, 5] }, 12);
         slate.m_Image = slate.m_Triggers;
@@ -70,7 +70,16 @@ public class HarbourTownTrialsTests : LockBoard
 
         slate.LockReset();
         Assert.All(slate.m_Image, place => Assert.True(place.Hittable));
-        Press(slate, 10, 0, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
+
+        // A card carried onto another place swaps with it, whatever tap came before; an empty place carries nothing, and a
+        // tray place emptied by a swap takes no card back.
+        Press(slate, 8);
+        slate.DropOn(10, 0);
+        slate.DropOn(1, 11);
+        Assert.Equal((4, -1, 5), (slate.m_MyKey[0], slate.m_NowSelect, slate.m_MyKey[11]));
+        slate.DropOn(6, 10);
+        Assert.Equal((0, -1), (slate.m_MyKey[6], slate.m_MyKey[10]));
+        Press(slate, 11, 1, 6, 2, 7, 3, 8, 4, 9, 5);
         Assert.True(GameDataManager.IsDo("T2_Cards"));
     }
 
@@ -229,11 +238,12 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheTideBoardsPieceStopsAtAWallFallsThroughAHoleAndIsPutBackByAResetEvenMidSlide()
+    public void TheTideBoardsPieceStopsAtAWallSinksInAHoleInSightAndIsPutBackByAResetEvenMidSlide()
     {
         // One line of four cells: a hole below the first, the goal at the last.
         var board = Lock("T5_Tide", new M5_5_StopBlock { m_OffsetX = 100, m_OffsetY = 100, m_Max_X = 4, m_Max_Y = 1, End_X = 3 }, 0);
-        board.m_Chess = new Node("piece", board.Node);
+        var look = new Node("piece", board.Node).Add(new Image());
+        board.m_Chess = look.Node;
         board.TriggerBlock =
         [
             Cell(board, 0, right: 1, bottom: 2),
@@ -253,11 +263,16 @@ public class HarbourTownTrialsTests : LockBoard
         Assert.Equal((0, false), (board.Cur_X, board.isMove));
         Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
 
+        // The drain takes it where it is drawn, half a cell down, and it is gone from sight before its fall; then it is back.
         board.Btn_TriggerClick(1);
         Assert.True(Root.CantClick);
-        Game.Wait(1.2f);
+        Game.Wait(0.55f);
+        Assert.Equal(new Vector2(0, -50), board.m_Chess.AnchoredPosition);
+        Assert.True(look.Alpha < 0.3f && board.m_Chess.Scale.X < 0.5f);
+        Game.Wait(0.9f);
         Assert.False(Root.CantClick);
         Assert.Equal(Vector2.Zero, board.m_Chess.AnchoredPosition);
+        Assert.Equal((1f, Vector2.One, 0f), (look.Alpha, board.m_Chess.Scale, board.m_Chess.Angle));
 
         board.Btn_TriggerClick(3);
         Game.Wait(1);
@@ -304,7 +319,7 @@ public class HarbourTownTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheArrowPanelIdlesWithoutItsSecondBatteryAndFailsAPhaseOnAWrongTile()
+    public void TheArrowPanelIdlesWithoutItsSecondBatteryTakesNoTurnWhileItPointsAndFailsAPhaseOnAWrongTile()
     {
         var panel = Lock("T8_Arrows", new M5_ArrowPoint(), 25);
         panel.m_Flips = panel.m_Triggers;
@@ -322,7 +337,14 @@ public class HarbourTownTrialsTests : LockBoard
         GameDataManager.SaveDo("OP_安装电池2");
         panel.Node.Active = false;
         panel.Node.Active = true;
-        Game.Wait(2);
+
+        // While the arrows still point, a tap turns nothing: the panel says how it is played instead.
+        Game.Wait(1.5f);
+        Assert.True(panel.Showing);
+        panel.Btn_TriggerClick(Assert.Single(panel.m_Randoms));
+        Assert.Equal((0, -1), (panel.ClickNumber, panel.m_Scale[panel.m_Randoms[0]]));
+        Game.Wait(1.5f);
+        Assert.False(panel.Showing);
         var target = Assert.Single(panel.m_Randoms);
         panel.Btn_TriggerClick((target + 1) % 25);
         panel.Btn_TriggerClick(target);

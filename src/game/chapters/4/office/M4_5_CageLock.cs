@@ -3,7 +3,7 @@ namespace QZ;
 /// <summary>
 /// The birdcage's lock: each lettered button turns the key once per attempt and lights its lamp; when as many have been pressed as
 /// the code has letters, the letters pressed are the attempt. A wrong one spins the key back and starts again. A press made while
-/// the key turns is taken in turn once it stops, so a quick hand loses no letter.
+/// the key turns or spins is taken in turn once it stops, so a quick hand loses no letter.
 /// </summary>
 public class M4_5_CageLock : LockBase
 {
@@ -65,13 +65,13 @@ public class M4_5_CageLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_Value || isAniming || m_keyImage is null || index >= m_buttonKey.Length || !m_Triggers[index].Hittable)
+        if (m_Value || m_keyImage is null || index >= m_buttonKey.Length || !m_Triggers[index].Hittable)
             return;
 
         if (!string.IsNullOrEmpty(m_TriggersSound))
             PlayEffect(m_TriggersSound);
         m_Triggers[index].Hittable = false;
-        if (isMove)
+        if (isMove || isAniming)
             m_Pending.Enqueue(index);
         else
             StartTurn(index);
@@ -130,10 +130,10 @@ public class M4_5_CageLock : LockBase
         }
     }
 
-    /// <summary>The key's starting spin; the buttons take presses once it ends.</summary>
+    /// <summary>The key's starting spin; presses made during it wait for its end.</summary>
     private void Spin()
     {
-        RayCastImages(m_Triggers, false);
+        RayCastImages(m_Triggers, !m_Value);
         isMove = false;
         isAniming = true;
         if (m_OpenAnim is null)
@@ -145,7 +145,8 @@ public class M4_5_CageLock : LockBase
     private void EndSpin()
     {
         isAniming = false;
-        RayCastImages(m_Triggers, !m_Value);
+        if (!m_Value && m_Pending.Count > 0)
+            StartTurn(m_Pending.Dequeue());
     }
 
     private void SetLights(float alpha)

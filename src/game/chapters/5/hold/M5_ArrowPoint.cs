@@ -2,12 +2,20 @@ namespace QZ;
 
 /// <summary>
 /// The fish hold's powered panel: arrows round a 5 x 5 grid blink to point out tiles one after another, and the player turns
-/// over exactly those within 10 s. Five phases of one to five tiles open it; a lamp lights for each phase won.
+/// over exactly those within 10 s. Five phases of one to five tiles open it; a lamp lights for each phase won. A round's showing
+/// waits for any dialogue to close; a tap while the arrows still point says how the panel is played, and a lost round says why.
 /// </summary>
 public class M5_ArrowPoint : LockBase
 {
     private const string Powered = "OP_安装电池2";
     private const float Blink = 1.6f;
+
+    /// <summary>Said at a tap while the arrows still point out the round's tiles.</summary>
+    [AssetId(IdKind.Text)] public string m_WatchTip = "";
+
+    /// <summary>Said when the bar runs out, and when a tile that was not pointed out is turned.</summary>
+    [AssetId(IdKind.Text)] public string m_SlowTip = "";
+    [AssetId(IdKind.Text)] public string m_WrongTip = "";
 
     public Image[] m_Flips = [];
 
@@ -49,6 +57,9 @@ public class M5_ArrowPoint : LockBase
 
     public Routine? resetArrow { get; private set; }
 
+    /// <summary>True from a round's deal until its arrows have pointed out every tile: the tiles are not yet to be turned.</summary>
+    public bool Showing { get; private set; }
+
     public Tween? m_Tweener { get; private set; }
 
     private bool isReady;
@@ -75,7 +86,7 @@ public class M5_ArrowPoint : LockBase
         if (m_Slider.ElementAtOrDefault(1) is { } fill)
         {
             fill.FillAmount = 0;
-            m_Tweener = fill.TweenFill(1, waitTime).Eased(Ease.Linear).Keep().Pause().OnEnd(ClickFail);
+            m_Tweener = fill.TweenFill(1, waitTime).Eased(Ease.Linear).Keep().Pause().OnEnd(() => ClickFail(m_SlowTip));
         }
 
         isReady = true;
@@ -94,11 +105,11 @@ public class M5_ArrowPoint : LockBase
         (m_UpTweeners, m_DownTweeners, m_LeftTweeners, m_RightTweeners) = (Make(UpArrow), Make(DownArrow), Make(LeftArrow), Make(RightArrow));
     }
 
-    /// <summary>Starts the grid when the panel is shown with both batteries in.</summary>
+    /// <summary>Starts the grid when the panel is shown with both batteries in, a moment after it has come into view.</summary>
     public void RreshGame()
     {
         m_Slider.ElementAtOrDefault(0).SetActive(true);
-        StartPhase(0);
+        StartPhase(1);
     }
 
     public void ChangePhase() => NeedNumber = ArrowPhases.Needed(PhaseIndex);
@@ -106,7 +117,15 @@ public class M5_ArrowPoint : LockBase
     public override void Btn_TriggerClick(int index)
     {
         // Without its second cell the panel is dead: a tap must neither turn a tile nor start a round.
-        if (m_LockOpend || !isReady || !IsDo(Powered) || ClickNumber >= NeedNumber || index < 0 || index >= m_Flips.Length)
+        if (m_LockOpend || !isReady || !IsDo(Powered) || index < 0 || index >= m_Flips.Length)
+            return;
+        if (Showing)
+        {
+            Say(m_WatchTip);
+            return;
+        }
+
+        if (ClickNumber >= NeedNumber || m_Scale[index] > 0)
             return;
 
         PlayTriggersSound();
@@ -123,22 +142,23 @@ public class M5_ArrowPoint : LockBase
                 TrueNumber++;
             var result = ArrowPhases.Judge(ClickNumber, TrueNumber, NeedNumber);
             if (result == PhaseResult.Failed)
-                ClickFail();
+                ClickFail(m_WrongTip);
             else if (result == PhaseResult.Won)
                 NextRound();
         });
     }
 
-    public void ClickFail()
+    /// <summary>Loses the round, says why, and deals it again.</summary>
+    public void ClickFail(string why)
     {
         if (m_LockOpend)
             return;
 
+        Say(why);
         resetArrow?.Stop();
         SliderAnim(true);
         Array.Fill(m_Scale, -1);
         SetSprite();
-        RayCastImages(m_Flips, false);
         ShowArrows(0);
         BlinkAll();
         StartPhase(2);
@@ -159,7 +179,6 @@ public class M5_ArrowPoint : LockBase
             return;
         }
 
-        RayCastImages(m_Flips, false);
         ShowArrows(1);
         BlinkAll();
         StartPhase(2);
@@ -186,9 +205,17 @@ public class M5_ArrowPoint : LockBase
 
     protected override void OnDisable() => resetArrow?.Stop();
 
+    /// <summary>A remark of the panel's, only while it is in view: a bar that runs out behind a closed panel says nothing.</summary>
+    private void Say(string tip)
+    {
+        if (tip.Length > 0 && Node.ActiveInTree)
+            ShowTopTip(tip);
+    }
+
     private void StartPhase(float delay)
     {
         resetArrow?.Stop();
+        Showing = true;
         resetArrow = StartRoutine(ResetArrow(delay));
     }
 
@@ -197,12 +224,13 @@ public class M5_ArrowPoint : LockBase
         Array.Fill(m_Scale, -1);
         SetSprite();
         yield return Wait.Seconds(delay);
+        yield return Wait.Until(() => Window_Chat.GetWindow() is not { IsOpen: true });
 
         ChangePhase();
         m_Randoms = Rolling.getRandomList(NeedNumber, 0, ArrowPhases.Size * ArrowPhases.Size);
         foreach (var target in m_Randoms)
             Journal.Info("_m_Randoms_" + target);
-        RayCastImages(m_Flips, false);
+        RayCastImages(m_Flips, true);
         (TrueNumber, ClickNumber) = (0, 0);
         ShowArrows(1);
 
@@ -216,7 +244,7 @@ public class M5_ArrowPoint : LockBase
             yield return Wait.Seconds(Blink);
         }
 
-        RayCastImages(m_Flips, true);
+        Showing = false;
         SliderAnim(false);
     }
 

@@ -23,6 +23,10 @@ public class M5_5_StopBlock : LockBase
 
     public M5_5_BlockItem[] TriggerBlock = [];
 
+    /// <summary>Heard as the drain takes the piece, and said once it is back at the start.</summary>
+    [AssetId(IdKind.Sound)] public string m_SinkSound = "";
+    [AssetId(IdKind.Text)] public string m_SinkTip = "";
+
     public M5_5_BlockItem?[,] m_Items { get; private set; } = new M5_5_BlockItem?[0, 0];
 
     public bool isMove { get; private set; }
@@ -38,7 +42,7 @@ public class M5_5_StopBlock : LockBase
     public bool IsReady { get; private set; }
 
     private Tween? slide;
-    private Tween? sink;
+    private Tween[] sink = [];
 
     public override void OpenInit()
     {
@@ -117,13 +121,23 @@ public class M5_5_StopBlock : LockBase
         CantClick = true;
         isMove = false;
         NextMove = new Vector3(ChessX, ChessY - 300, 0);
-        // The token shrinks as it drops, so the whirlpool is seen to take it.
-        sink = m_Chess.TweenScale(0.3f, 1);
-        slide = m_Chess.TweenAnchoredPosition(new Vector2(NextMove.X, NextMove.Y), 1).Eased(Ease.Linear).OnEnd(() =>
+        // The whirlpool takes the token at the drain: it runs into it, spins, shrinks and is gone before its fall of the second
+        // half. Back at the start, it rises again and the board says what happened.
+        var drain = (m_Chess.AnchoredPosition + new Vector2(ChessX, ChessY)) / 2;
+        PlayEffect(m_SinkSound);
+        slide = m_Chess.TweenAnchoredPosition(drain, 0.15f).Eased(Ease.Linear);
+        sink = [m_Chess.TweenScale(0.2f, 0.45f).Delayed(0.15f), m_Chess.TweenAngle(-300, 0.45f, Turn.Additive).Delayed(0.15f)];
+        if (m_Chess.Get<Image>() is { } look)
+            sink = [.. sink, look.TweenAlpha(0, 0.45f).Delayed(0.15f)];
+        sink = [.. sink, m_Chess.TweenAnchoredPosition(new Vector2(NextMove.X, NextMove.Y), 0.4f).Eased(Ease.Linear).Delayed(0.6f).OnEnd(() =>
         {
             CantClick = false;
             LockReset();
-        });
+            m_Chess.Scale = new Vector2(0.2f);
+            m_Chess.TweenScale(1, 0.25f);
+            if (m_SinkTip.Length > 0)
+                ShowTopTip(m_SinkTip);
+        })];
     }
 
     public override void LockReset()
@@ -134,9 +148,13 @@ public class M5_5_StopBlock : LockBase
         // The piece and its cell must agree, so a slide under way is stopped where it is.
         slide?.Kill();
         slide = null;
-        sink?.Kill();
-        sink = null;
+        foreach (var tween in sink)
+            tween.Kill();
+        sink = [];
+        Tween.KillAll(m_Chess);
         m_Chess.Scale = Vector2.One;
+        m_Chess.Angle = 0;
+        m_Chess.Get<Image>()?.Alpha = 1;
         isMove = false;
         (ChessX, ChessY) = (ResetChessX, ResetChessY);
         m_Chess.AnchoredPosition = new Vector2(ChessX, ChessY);

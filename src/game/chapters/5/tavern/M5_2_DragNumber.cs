@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The till's slate: six number cards, swapped two places at a time between the equation (places 0 to 5) and the tray (6 to 11)
-/// until the equation holds. A tray place left empty takes no more taps until the reset.
+/// until the equation holds, by two taps or by carrying one card onto another place. A tray place left empty takes no more taps
+/// until the reset.
 /// </summary>
 public class M5_2_DragNumber : LockBase
 {
@@ -101,6 +102,23 @@ public class M5_2_DragNumber : LockBase
 
         SetSprites();
         ChargeCorrect();
+    }
+
+    /// <summary>Whether the card in a place can be picked up and carried.</summary>
+    public bool CanCarry(int place) =>
+        !m_LockOpend && ResetKey.Length > 0 && place >= 0 && place < m_MyKey.Length && m_MyKey[place] >= 0;
+
+    /// <summary>A card carried from one place and let go over another: the two swap, as two taps would swap them.</summary>
+    public void DropOn(int from, int onto)
+    {
+        if (!CanCarry(from) || onto < 0 || onto >= m_MyKey.Length || onto == from || m_Image.ElementAtOrDefault(onto)?.Hittable != true)
+            return;
+
+        if (m_NowSelect >= 0)
+            Whiten(m_NowSelect);
+        m_NowSelect = -1;
+        Btn_TriggerClick(from);
+        Btn_TriggerClick(onto);
     }
 
     public void ChargeCorrect()
