@@ -187,6 +187,13 @@ public class StoreRoomTests : LockBoard
         Assert.False(phonograph.isStartGame);
         phonograph.GameStart();
         Assert.False(phonograph.isStartGame);
+
+        // The record has stopped: the knob stays in its socket, turned off, as the room draws it; and so on a reload.
+        Game.Wait(0.5f);
+        Assert.Equal([1f, 0f], phonograph.m_Switch.Select(look => look.Alpha));
+        var reloaded = Phonograph();
+        Assert.Equal([1f, 0f], reloaded.m_Switch.Select(look => look.Alpha));
+        Assert.Equal(1, reloaded.m_Slider!.FillAmount);
     }
 
     [Fact]
