@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -135,15 +136,19 @@ public class GalleryTests : LockBoard
     }
 
     [Theory]
-    [InlineData(new[] { 1, 1, 2, 3 }, 4.0f)]
-    [InlineData(new[] { 1, 2, 3, 3 }, 3.0f)]
-    [InlineData(new[] { 1, 2, 3 }, 8.5f)]
-    public void AWrongRouteNeverOpensAndSendsTheFirstPaintingBack(int[] switches, float seconds)
+    [InlineData(new[] { 1, 1, 2, 3 }, 5.0f)]
+    [InlineData(new[] { 1, 2, 3, 3 }, 4.0f)]
+    [InlineData(new[] { 1, 2, 3 }, 9.5f)]
+    public void AWrongRouteNeverOpensSaysSoAndHangsEveryPaintingBack(int[] switches, float seconds)
     {
         var paints = Lock("T8_Paints", new M6_8_MovePaints(), 4);
         foreach (var (name, count) in new[] { ("m_Anim0", 1), ("m_Anim1", 1), ("m_Anim2", 1), ("m_Anim3", 1), ("m_Anim4", 6), ("m_Anim5", 2), ("m_Anim6", 1) })
             typeof(M6_8_MovePaints).GetField(name)!.SetValue(paints, Enumerable.Range(0, count).Select(i => new Node($"{name}{i}", paints.Node).Add(new Image())).ToArray());
         paints.m_Anim0[0].Node.LocalPosition = new Vector2(-130, 0);
+        foreach (var painting in new[] { paints.m_Anim2[0], paints.m_Anim3[0], paints.m_Anim4[0], paints.m_Anim5[0] })
+            painting.Node.LocalPosition = new Vector2(-50, 0);
+        foreach (var fallen in new[] { paints.m_Anim5[1], paints.m_Anim4[5] })
+            fallen.Alpha = 0;
         paints.Init([]);
         paints.Node.Active = true;
 
@@ -154,6 +159,28 @@ public class GalleryTests : LockBoard
         Press(paints, 2, 3);
         Game.Wait(seconds);
         Assert.False(GameDataManager.IsDo("T8_Paints"));
+        Assert.Equal("TopTips_61818".ToLanguage(), Sight.Message);
         Assert.Equal(-130, paints.m_Anim0[0].Node.LocalPosition.X, 1);
+        Assert.All([paints.m_Anim2[0], paints.m_Anim3[0], paints.m_Anim4[0], paints.m_Anim5[0]], painting =>
+        {
+            Assert.Equal(-50, painting.Node.LocalPosition.X, 1);
+            Assert.Equal(1, painting.Alpha);
+        });
+        Assert.Equal([0f, 0f], new[] { paints.m_Anim5[1].Alpha, paints.m_Anim4[5].Alpha });
+    }
+
+    [Fact]
+    public void AResetUnsetsTheSwitchesAndPutsOutTheirArrows()
+    {
+        var paints = Lock("T8_Paints", new M6_8_MovePaints(), 4);
+        paints.m_PaintsEffect = [.. Enumerable.Range(0, 6).Select(i => new Node($"mark{i}", paints.Node).Add(new Image { Alpha = 0 }))];
+        paints.Init([]);
+        paints.Node.Active = true;
+
+        Press(paints, 1, 2, 3);
+        Assert.Equal(3, paints.m_PaintsEffect.Count(marker => marker.Alpha == 1));
+        paints.LockReset();
+        Assert.Equal([-1, -1, -1], paints.m_Select);
+        Assert.All(paints.m_PaintsEffect, marker => Assert.Equal(0, marker.Alpha));
     }
 }

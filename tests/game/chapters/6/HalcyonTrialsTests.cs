@@ -121,7 +121,7 @@ public class HalcyonTrialsTests : LockBoard
     }
 
     [Fact]
-    public void ACableSnapsOnlyToAFreeStudInReachAndTheJunctionOpensWhenEachStudHoldsItsOwn()
+    public void ACableSnapsOnlyToAFreeStudInReachShowsGreenOnlyOnItsOwnAndTheJunctionOpensWhenEachStudHoldsItsOwn()
     {
         var junction = Lock("T2_Cables", new M6_2_DragLine { m_Key = [0, 1, -1] }, 3);
         foreach (var (i, stud) in junction.m_Triggers.Index())
@@ -129,6 +129,8 @@ public class HalcyonTrialsTests : LockBoard
         junction.m_Parts = [.. Enumerable.Range(0, 2).Select(i =>
             new Node($"cable{i}", junction.Node) { AnchoredPosition = new Vector2(50 * i, -200) }
                 .Add(new M6_2_DragItem { m_Controller = junction, m_LineID = i }))];
+        foreach (var cable in junction.m_Parts)
+            cable.m_Right = new Node("right", cable.Node).Add(new Image { Alpha = 0 });
         junction.Init([]);
         foreach (var cable in junction.m_Parts)
             cable.Init();
@@ -137,6 +139,7 @@ public class HalcyonTrialsTests : LockBoard
         second.Node.AnchoredPosition = new Vector2(8, -9);
         second.ChargeCorrect();
         Assert.Equal([1, -1, -1], junction.m_Vacancy);
+        Assert.Equal(0, second.m_Right!.Alpha);
         first.Node.AnchoredPosition = new Vector2(3, 3);
         first.ChargeCorrect();
         Assert.Equal(new Vector2(0, -200), first.Node.AnchoredPosition);
@@ -149,6 +152,18 @@ public class HalcyonTrialsTests : LockBoard
         junction.ChargeCorrect();
         Assert.Equal([1, 0, -1], junction.m_Vacancy);
         Assert.False(GameDataManager.IsDo("T2_Cables"));
+
+        // Each on its own stud: both rings go green, and the junction opens.
+        second.OnBeginDrag(new PointerEvent(default));
+        first.OnBeginDrag(new PointerEvent(default));
+        (first.Node.AnchoredPosition, second.Node.AnchoredPosition) = (new Vector2(2, 0), new Vector2(98, 0));
+        first.ChargeCorrect();
+        Assert.Equal(1, first.m_Right!.Alpha);
+        Assert.Equal(0, second.m_Right.Alpha);
+        second.ChargeCorrect();
+        junction.ChargeCorrect();
+        Assert.Equal(1, second.m_Right.Alpha);
+        Assert.True(GameDataManager.IsDo("T2_Cables"));
     }
 
     [Fact]

@@ -52,6 +52,35 @@ public class StoreRoomTests : LockBoard
     }
 
     [Fact]
+    public void QuickTapsMoveTheBobALegAtATimeAndAPointTakenAgainAfterAWipeStaysLit()
+    {
+        var pendulum = Pendulum("C", "B", "A");
+        foreach (var (i, trigger) in pendulum.m_Triggers.Index())
+            trigger.Node.AnchoredPosition = new Vector2(100 * (i + 1), 50 * (i + 1));
+
+        Press(pendulum, 0, 1);
+        // Half way along the second leg, it is between A and B, not yet at B.
+        Game.Wait(0.45f);
+        Assert.InRange(pendulum.m_Move!.AnchoredPosition.X, 110, 190);
+        Game.Wait(0.3f);
+        Assert.Equal(new Vector2(200, 100), pendulum.m_Move.AnchoredPosition);
+
+        // A, B, C is wrong: the course is wiped, its glows fade, and A is taken again at once.
+        Press(pendulum, 2, 0);
+        Assert.Equal(["A"], pendulum.m_MyKey);
+        Game.Wait(1.5f);
+        var glows = pendulum.m_Triggers.Select(trigger => trigger.Node.Get<M6_5_PendulumItem>()!.m_Effect!.Alpha).ToArray();
+        Assert.Equal([1f, 0f, 0f, 0f], glows);
+
+        // Cut back from B to A, the bob goes back along the course.
+        Press(pendulum, 1);
+        Game.Wait(1);
+        Press(pendulum, 0);
+        Game.Wait(1);
+        Assert.Equal(new Vector2(100, 50), pendulum.m_Move.AnchoredPosition);
+    }
+
+    [Fact]
     public void APendulumLoadedSolvedTakesNoTaps()
     {
         GameDataManager.SaveDo("T5_Pendulum");
@@ -158,6 +187,13 @@ public class StoreRoomTests : LockBoard
         Assert.False(phonograph.isStartGame);
         phonograph.GameStart();
         Assert.False(phonograph.isStartGame);
+
+        // The record has stopped: the knob stays in its socket, turned off, as the room draws it; and so on a reload.
+        Game.Wait(0.5f);
+        Assert.Equal([1f, 0f], phonograph.m_Switch.Select(look => look.Alpha));
+        var reloaded = Phonograph();
+        Assert.Equal([1f, 0f], reloaded.m_Switch.Select(look => look.Alpha));
+        Assert.Equal(1, reloaded.m_Slider!.FillAmount);
     }
 
     [Fact]

@@ -1,12 +1,16 @@
 namespace QZ;
 
-/// <summary>A loose cable end: dropped within reach of a free stud it snaps on and shows its connected look, else it goes back.</summary>
+/// <summary>
+/// A loose cable end: dropped within reach of a free stud it snaps on and shows its connected look, else it goes back. Its
+/// green ring shows only on the stud that wants it, so a seated cable never reads as right when it is not.
+/// </summary>
 public class M6_2_DragItem : CableEnd
 {
     public M6_2_DragLine? m_Controller;
     public Vector2 m_ResetPos;
     public float m_MistakeValue = 10;
     public Image[] m_Lines = [];
+    public Image? m_Right;
     public int m_LineID;
 
     public int index { get; private set; } = -1;
@@ -52,7 +56,7 @@ public class M6_2_DragItem : CableEnd
             Node.TweenAnchoredPosition(line.m_TargetPos[j], 0.1f);
             index = j;
             line.m_Vacancy[j] = m_LineID;
-            ShowConnected(true);
+            ShowConnected(true, j < line.m_Key.Length && line.m_Key[j] == m_LineID);
             return;
         }
 
@@ -65,8 +69,13 @@ public class M6_2_DragItem : CableEnd
         ShowConnected(false);
     }
 
-    public void ShowConnected(bool connected)
+    public void ShowConnected(bool connected, bool right = false)
     {
+        if (connected && right)
+            m_Right.Visiable();
+        else
+            m_Right.InVisiable();
+
         if (connected)
         {
             m_Lines.ElementAtOrDefault(0).InVisiable();

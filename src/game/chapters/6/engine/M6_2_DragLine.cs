@@ -51,7 +51,7 @@ public class M6_2_DragLine : LockBase
         foreach (var (piece, stud) in m_Parts.Zip(SolvedStuds).Where(pair => pair.Second < m_TargetPos.Length))
         {
             piece.Node.AnchoredPosition = m_TargetPos[stud];
-            piece.ShowConnected(true);
+            piece.ShowConnected(true, right: true);
         }
     }
 }

@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The moving paintings: three two-way switches set a route, lit segments show it, and the start button sends the paintings
-/// along it. Only the route 0, 1, 1 plays to the end and opens; others fail, or stop halfway.
+/// along it. Only the route 0, 1, 1 plays to the end and opens; others fail, or stop halfway, and then say so and hang every
+/// painting back in its place, as a reset does.
 /// </summary>
 public class M6_8_MovePaints : LockBase
 {
@@ -20,6 +21,9 @@ public class M6_8_MovePaints : LockBase
     public float AnimTime = 1.2f;
     public float AnimTime1 = 1.8f;
     public float fadeTime = 0.5f;
+
+    private const string StoppedShort = "TopTips_61818";
+    private const float HangBackPause = 0.8f;
 
     private Tween? m_Tweener0, m_Tweener1, m_Tweener1Wait, m_Tweener2, m_Tweener3, m_Tweener4, m_Tweener5, m_Tweener6;
     private Routine? run;
@@ -96,8 +100,12 @@ public class M6_8_MovePaints : LockBase
         m_Select = [-1, -1, -1];
         foreach (var line in m_LinesLight)
             line.InVisiable();
+        foreach (var marker in m_PaintsEffect)
+            marker.InVisiable();
         run?.Stop();
         run = null;
+        HangBack();
+        CanTouch = true;
     }
 
     public void SetAnimEffect()
@@ -164,12 +172,21 @@ public class M6_8_MovePaints : LockBase
             }
         }
 
-        CanTouch = true;
         if (failed)
         {
-            m_Tweener0?.Restart();
-            m_Tweener0?.Pause();
+            ShowTopTip(StoppedShort);
+            yield return Wait.Seconds(HangBackPause);
+            HangBack();
         }
+
+        CanTouch = true;
+    }
+
+    /// <summary>Every painting back where it hangs, its fall or its cracks undone: the moves are rewound, the last played first.</summary>
+    private void HangBack()
+    {
+        foreach (var move in new[] { m_Tweener6, m_Tweener5, m_Tweener4, m_Tweener3, m_Tweener2, m_Tweener1Wait, m_Tweener1, m_Tweener0 })
+            move?.Rewind();
     }
 
     private static IEnumerable<Wait> Play(Tween? sequence)

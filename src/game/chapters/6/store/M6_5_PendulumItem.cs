@@ -8,7 +8,17 @@ public class M6_5_PendulumItem : Component
     public string m_ID = "";
     public Image? m_Effect;
 
-    public void ShowEffect() => m_Effect?.TweenAlpha(1, 0.3f);
+    // A glow still fading from a wiped course must not put out the glow of a point taken again.
+    public void ShowEffect() => Glow(1, 0.3f);
 
-    public void HideEffect(float waitTime) => m_Effect?.TweenAlpha(0, waitTime);
+    public void HideEffect(float waitTime) => Glow(0, waitTime);
+
+    private void Glow(float alpha, float seconds)
+    {
+        if (m_Effect is null)
+            return;
+
+        Tween.KillAll(m_Effect);
+        m_Effect.TweenAlpha(alpha, seconds);
+    }
 }

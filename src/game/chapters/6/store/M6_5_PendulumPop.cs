@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The pendulum over the chart table: a path is drawn by tapping points along a shared line; tapping a point already on it cuts
-/// the path back there. Once as long as the answer it opens if it is the answer, and starts again if not.
+/// the path back there. Once as long as the answer it opens if it is the answer, and starts again if not. The bob travels the
+/// path a leg at a time, so quick taps are each seen, and it goes back along the path when the path is cut.
 /// </summary>
 public class M6_5_PendulumPop : LockBase
 {
@@ -13,6 +14,10 @@ public class M6_5_PendulumPop : LockBase
     public Node? m_Move;
     public List<string> m_MyKey = [];
     public List<int> m_Display = [];
+
+    private const float Leg = 0.3f;
+    private readonly Queue<Vector2> legs = new();
+    private Tween? leg;
 
     public override void CloseInit()
     {
@@ -87,6 +92,8 @@ public class M6_5_PendulumPop : LockBase
             }
 
             m_Items.ElementAtOrDefault(m_Display[i])?.HideEffect(1);
+            if (i > 0)
+                MoveBob(m_Display[i - 1]);
             m_MyKey.RemoveAt(i);
             m_Display.RemoveAt(i);
         }
@@ -102,6 +109,19 @@ public class M6_5_PendulumPop : LockBase
         m_Items[point]!.ShowEffect();
         m_MyKey.Add(m_Items[point]!.m_ID);
         m_Display.Add(point);
-        m_Move?.TweenAnchoredPosition(m_Triggers[point].Node.AnchoredPosition, 0.3f);
+        MoveBob(point);
     }
+
+    private void MoveBob(int point)
+    {
+        if (m_Move is null)
+            return;
+
+        legs.Enqueue(m_Triggers[point].Node.AnchoredPosition);
+        if (leg is not { IsAlive: true })
+            NextLeg();
+    }
+
+    private void NextLeg() =>
+        leg = legs.TryDequeue(out var to) ? m_Move!.TweenAnchoredPosition(to, Leg).OnEnd(NextLeg) : null;
 }

@@ -30,6 +30,13 @@ public class M6_5_PhonographPop : LockBase
     public float m_FlightTime = 6;
     public float m_SpawnGap = 1.5f;
 
+    /// <summary>Solved, the record has stopped: the knob stays in its socket, turned off, and the gauge stays full.</summary>
+    public override void OpenInit()
+    {
+        ShowStopped();
+        base.OpenInit();
+    }
+
     public override void CloseInit()
     {
         m_Path = [.. m_CurvePos.Select(point => new Vector3(point.AnchoredPosition, 0))];
@@ -125,6 +132,7 @@ public class M6_5_PhonographPop : LockBase
         m_Slider?.FillAmount = 1;
         ClearSymbols();
         StopEffect2();
+        ShowStopped();
         base.LockOpen();
     }
 
@@ -134,10 +142,7 @@ public class M6_5_PhonographPop : LockBase
         {
             isStartGame = false;
             if (IsDo("SetQZ_M6_1_Item_8"))
-            {
-                m_Switch.ElementAtOrDefault(0).Visiable();
-                m_Switch.ElementAtOrDefault(1).InVisiable();
-            }
+                SwitchOff();
 
             ClearSymbols();
             StopEffect2();
@@ -169,6 +174,20 @@ public class M6_5_PhonographPop : LockBase
     {
         if (isStartGame)
             CheckOut();
+    }
+
+    private void ShowStopped()
+    {
+        m_Slider?.FillAmount = 1;
+        SwitchOff();
+    }
+
+    private void SwitchOff()
+    {
+        foreach (var look in m_Switch)
+            Tween.KillAll(look);
+        m_Switch.ElementAtOrDefault(0).Visiable();
+        m_Switch.ElementAtOrDefault(1).InVisiable();
     }
 
     private void Remove(M6_5_SymbolItem symbol)
