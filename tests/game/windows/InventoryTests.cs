@@ -58,17 +58,29 @@ public class InventoryTests : WindowTest
     [InlineData("key key key", null, false, false)]
     [InlineData("key photo", "photo", true, false)]
     [InlineData("photo key", "key", false, false)]
-    [InlineData("photo photo", null, false, false)]
+    [InlineData("photo ~ photo", null, false, false)]
+    [InlineData("photo photo", "photo", true, false)]
     [InlineData("key lamp", "lamp", false, true)]
-    [InlineData("lamp lamp", null, false, false)]
+    [InlineData("lamp ~ lamp", null, false, false)]
+    [InlineData("lamp lamp", "lamp", false, true)]
     [InlineData("lamp photo", "photo", false, true)]
     [InlineData("doll", "doll", false, true)]
     [InlineData("key doll", "doll", true, false)]
     public void TapsSelectAndOpenWhatTheItemCallsFor(string taps, string? selected, bool largePicture, bool combinePanel)
     {
         Give("key", "photo", "lamp", "doll");
+        Game.Settle();
 
-        TapSlots(taps.Split(' '));
+        // The taps follow at once, as a double click does; "~" is a pause. A double click on an item that opens a view is one look.
+        foreach (var tap in taps.Split(' '))
+        {
+            if (tap == "~")
+                Game.Wait(0.5f);
+            else
+                Game.TapAt(Targets.PointOn([Bag.GetItemByName(tap)!.m_Trigger.Node])!.Value);
+        }
+
+        Game.Settle();
 
         Assert.Equal((selected, largePicture, combinePanel), (Bag.SelectedName, Bag.m_CSIcon.Enabled, Bag.m_compoundObject.Active));
     }

@@ -9,7 +9,7 @@ namespace QZ;
 public sealed class HeldPress : Component, IPointerDown, IPointerUp
 {
     /// <summary>Game seconds that a block may last, and a tap may wait, for the tap still to count.</summary>
-    public const double Patience = 1;
+    public const double Patience = 1.5;
 
     private const float TapSlop = 5;
 

@@ -8,6 +8,12 @@ public partial class Window_Bag
 
     public BagItem? m_SelectedItem { get; private set; }
 
+    private const double DoubleClick = 0.4;
+
+    /// <summary>The item whose tap last opened a view of it, and when.</summary>
+    private BagItem? m_ShownBy;
+    private double m_ShownAt;
+
     /// <summary>The name of the selected item, if there is one.</summary>
     public string? SelectedName => m_SelectedItem?.m_Info?.m_ItemName;
 
@@ -39,6 +45,9 @@ public partial class Window_Bag
     {
         if (Item.m_Info is not { } info)
             return;
+        // A double click on an item whose first click opened its picture or panel is one look, not an open and a close.
+        if (Item == m_SelectedItem && Item == m_ShownBy && Clock.Time - m_ShownAt < DoubleClick)
+            return;
         if (Item == m_SelectedItem && info.m_ItemType == ItemType.Normal && !m_isCompound && !IsBigShown)
             Inspect(info);
         else if (Item == m_SelectedItem)
@@ -51,6 +60,7 @@ public partial class Window_Bag
 
     private void TakeUp(BagItem slot, ItemInfo info)
     {
+        (m_ShownBy, m_ShownAt) = (info.m_ItemType == ItemType.Normal ? null : slot, Clock.Time);
         var hadSelection = IsSelectItem();
         // A plain item tapped onto one with a close-up of its own is carried into it, to be used there.
         var carried = m_SelectedItem is { m_Info.m_ItemType: ItemType.Normal } held && info.m_ItemType == ItemType.BagPop ? held : null;
