@@ -25,6 +25,7 @@ public class WirelessRoomTests : LockBoard
         Assert.False(GameDataManager.IsDo("T7_Scope"));
         Assert.NotEqual(0, scope.m_RoateRt.Angle);
         Assert.All(scope.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
+        Assert.True(scope.ApartTime > 6, "the hold with the cursors apart is timed, for the scope to say why it stays unsteady");
 
         // Cursors set the other way round, a short hold, and a release: the count, the lamps and the knob go back.
         scope.m_RedLine[0].AnchoredPosition = new Vector2(95, 8);
@@ -34,7 +35,7 @@ public class WirelessRoomTests : LockBoard
         Assert.Equal([1f, 1f, 1f, 0f, 0f, 0f], scope.m_Lights.Select(lamp => lamp.Alpha));
         scope.m_Touch.OnTouch = false;
         Game.Wait(0.1f);
-        Assert.Equal((0f, 0f), (scope.waitTime, scope.m_RoateRt.Angle));
+        Assert.Equal((0f, 0f, 0f), (scope.waitTime, scope.m_RoateRt.Angle, scope.ApartTime));
         Assert.All(scope.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
 
         // Six seconds held open it once; it lets go of the button itself, and another hold gives nothing more.
