@@ -168,6 +168,13 @@ public sealed class GarageAndOfficeTests
             var computer = (M4_6_ComputerPop)Sight.PopUps[0];
             Assert.Equal((found, 1f), (computer.m_UnlockNumber!.Text, computer.m_UnlockNumber.Alpha));
             Assert.All(computer.m_Triggers, pick => Assert.False(pick.Enabled));
+
+            // The open box's drums still show the number.
+            PopMgr.Instance.ClosePop();
+            game.Run("wait 0.5; tap openBox; wait 0.5");
+            var box = (M4_6_ComputerPassword)Sight.PopUps[0];
+            Assert.Equal(found, string.Concat(box.m_MyKey));
+            Assert.Equal(found.Select(digit => box.m_ItemSpace * (digit - '0')), box.m_ContentTrans.Select(column => column.AnchoredPosition.Y));
         }, files);
     }
 
