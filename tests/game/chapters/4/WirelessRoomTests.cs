@@ -47,4 +47,18 @@ public class WirelessRoomTests : LockBoard
         Game.Wait(7f);
         Assert.Equal(1, opened);
     }
+
+    [Fact]
+    public void TheValveCapsTakeNoPressOnceSolved()
+    {
+        var sockets = Lock("T7_Sockets", new LockSpriteLimit { m_Key = [1, 2], m_MyKey = [0, 0] }, 2);
+        sockets.m_Sprites = [.. Enumerable.Range(0, 3).Select(_ => new Picture(10, 10))];
+        sockets.Init([]);
+        Press(sockets, 0, 1, 1);
+        Assert.True(GameDataManager.IsDo("T7_Sockets"));
+
+        // The valves' glass presses the lock by a call of its own, which the solved look leaves on.
+        sockets.Btn_ChenckConditions(0);
+        Assert.Equal([1, 2], sockets.m_MyKey);
+    }
 }
