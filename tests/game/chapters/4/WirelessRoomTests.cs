@@ -33,9 +33,11 @@ public class WirelessRoomTests : LockBoard
         Game.Wait(2.5f);
         Assert.True(scope.waitTime is > 2 and < 3);
         Assert.Equal([1f, 1f, 1f, 0f, 0f, 0f], scope.m_Lights.Select(lamp => lamp.Alpha));
+        scope.m_ReleasedTip = "The lamps went out.";
         scope.m_Touch.OnTouch = false;
         Game.Wait(0.1f);
         Assert.Equal((0f, 0f, 0f), (scope.waitTime, scope.m_RoateRt.Angle, scope.ApartTime));
+        Assert.Equal(("The lamps went out.", true), (UIRoot.Instance.m_TopText.Text, UIRoot.Instance.m_TopText.Enabled));
         Assert.All(scope.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
 
         // Six seconds held open it once; it lets go of the button itself, and another hold gives nothing more.

@@ -3,7 +3,8 @@ namespace QZ;
 /// <summary>
 /// The oscilloscope: held, its knob turns and the trace scrolls; while the two red markers stand on the two green ones the
 /// seconds lamps fill, each with a tick, and 6 s of it opens the lock. Letting go resets the count, the lamps and the knob. Held
-/// a while with the markers apart, the scope says that they are what keeps it from settling.
+/// a while with the markers apart, the scope says that they are what keeps it from settling; let go too soon, it says that the lamps
+/// have gone out.
 /// </summary>
 public class M4_7_OscilloscopePop : LockBase
 {
@@ -18,6 +19,9 @@ public class M4_7_OscilloscopePop : LockBase
     /// <summary>A tick for each seconds lamp that lights; the remark for a hold with the markers apart.</summary>
     [AssetId(IdKind.Sound)] public string m_TickSound = "";
     [AssetId(IdKind.Text)] public string m_ApartTip = "";
+
+    /// <summary>Said when a hold that had lit some of the lamps is let go too soon.</summary>
+    [AssetId(IdKind.Text)] public string m_ReleasedTip = "";
 
     /// <summary>Seconds of the current hold with the markers apart.</summary>
     public float ApartTime { get; private set; }
@@ -81,6 +85,8 @@ public class M4_7_OscilloscopePop : LockBase
             return;
         }
 
+        if (waitTime >= 0.5f && !m_Value && m_ReleasedTip.Length > 0)
+            ShowTopTip(m_ReleasedTip);
         waitTime = 0;
         ApartTime = 0;
         foreach (var lamp in m_Lights)
