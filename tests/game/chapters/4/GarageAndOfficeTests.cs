@@ -58,10 +58,20 @@ public sealed class GarageAndOfficeTests
             game.Run("talk");
             Assert.Equal("", printer.displayText!.Text);
 
-            // The rule code stays on the display; one more key makes a wrong attempt of full length.
+            // The rule code stays on the display until the next key.
             game.Run("tap key0 key1");
             Assert.Equal(("12", 1f), (printer.displayText.Text, printer.m_DisplayImages[0].Alpha));
             Assert.True(Sight.IsDone("Printer"));
+        });
+
+        // Typed straight after the rule code, the secret is a fresh entry and counts.
+        Play(game =>
+        {
+            game.Run("tap openPrinter; tap key0 key1; wait 0.2; tap key2");
+            var printer = (M4_5_PrinterPop)Sight.PopUps[0];
+            Assert.Equal("3", printer.displayText!.Text);
+            game.Run("tap key1 key0; wait 0.2");
+            Assert.True(Sight.IsDone("M4_5_SecretShow") && Sight.IsDone("Printer"));
         });
 
         // Left in the printer, the sheet is still there after a reload.
@@ -158,6 +168,13 @@ public sealed class GarageAndOfficeTests
             var computer = (M4_6_ComputerPop)Sight.PopUps[0];
             Assert.Equal((found, 1f), (computer.m_UnlockNumber!.Text, computer.m_UnlockNumber.Alpha));
             Assert.All(computer.m_Triggers, pick => Assert.False(pick.Enabled));
+
+            // The open box's drums still show the number.
+            PopMgr.Instance.ClosePop();
+            game.Run("wait 0.5; tap openBox; wait 0.5");
+            var box = (M4_6_ComputerPassword)Sight.PopUps[0];
+            Assert.Equal(found, string.Concat(box.m_MyKey));
+            Assert.Equal(found.Select(digit => box.m_ItemSpace * (digit - '0')), box.m_ContentTrans.Select(column => column.AnchoredPosition.Y));
         }, files);
     }
 

@@ -25,6 +25,7 @@ public class WirelessRoomTests : LockBoard
         Assert.False(GameDataManager.IsDo("T7_Scope"));
         Assert.NotEqual(0, scope.m_RoateRt.Angle);
         Assert.All(scope.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
+        Assert.True(scope.ApartTime > 6, "the hold with the cursors apart is timed, for the scope to say why it stays unsteady");
 
         // Cursors set the other way round, a short hold, and a release: the count, the lamps and the knob go back.
         scope.m_RedLine[0].AnchoredPosition = new Vector2(95, 8);
@@ -32,9 +33,11 @@ public class WirelessRoomTests : LockBoard
         Game.Wait(2.5f);
         Assert.True(scope.waitTime is > 2 and < 3);
         Assert.Equal([1f, 1f, 1f, 0f, 0f, 0f], scope.m_Lights.Select(lamp => lamp.Alpha));
+        scope.m_ReleasedTip = "The lamps went out.";
         scope.m_Touch.OnTouch = false;
         Game.Wait(0.1f);
-        Assert.Equal((0f, 0f), (scope.waitTime, scope.m_RoateRt.Angle));
+        Assert.Equal((0f, 0f, 0f), (scope.waitTime, scope.m_RoateRt.Angle, scope.ApartTime));
+        Assert.Equal(("The lamps went out.", true), (UIRoot.Instance.m_TopText.Text, UIRoot.Instance.m_TopText.Enabled));
         Assert.All(scope.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
 
         // Six seconds held open it once; it lets go of the button itself, and another hold gives nothing more.
@@ -45,5 +48,19 @@ public class WirelessRoomTests : LockBoard
         scope.m_Touch.OnTouch = true;
         Game.Wait(7f);
         Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void TheValveCapsTakeNoPressOnceSolved()
+    {
+        var sockets = Lock("T7_Sockets", new LockSpriteLimit { m_Key = [1, 2], m_MyKey = [0, 0] }, 2);
+        sockets.m_Sprites = [.. Enumerable.Range(0, 3).Select(_ => new Picture(10, 10))];
+        sockets.Init([]);
+        Press(sockets, 0, 1, 1);
+        Assert.True(GameDataManager.IsDo("T7_Sockets"));
+
+        // The valves' glass presses the lock by a call of its own, which the solved look leaves on.
+        sockets.Btn_ChenckConditions(0);
+        Assert.Equal([1, 2], sockets.m_MyKey);
     }
 }

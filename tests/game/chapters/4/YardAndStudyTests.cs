@@ -55,10 +55,13 @@ public sealed class YardAndStudyTests
             // Started again mid-blink: one round runs, dealt afresh.
             game.Run("tap start; wait 2.2");
             Assert.True(radar.IsListening);
+            var won = radar.m_Randoms.ToList();
             TapRound(game, radar);
             Assert.Equal(1, radar.PhaseIndex);
             game.Wait(0.5f);
             Assert.Equal([1f, 0f, 0f], radar.m_RoundLamps.Select(lamp => lamp.Alpha));
+            // The won round's marks stand beside its new lamp for a moment before the next sounding.
+            Assert.All(won, dot => Assert.Equal(1f, radar.m_Images[dot].Alpha));
 
             game.WaitUntil(() => radar.IsListening, "round 2");
             int miss = Enumerable.Range(0, 6).First(dot => !radar.m_Randoms.Contains(dot));

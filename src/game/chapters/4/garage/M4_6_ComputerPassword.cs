@@ -1,6 +1,8 @@
 namespace QZ;
 
-/// <summary>The wooden box's five digit dials, which open on the number that the calculating machine last thought of.</summary>
+/// <summary>
+/// The wooden box's five digit dials, which open on the number that the calculating machine last thought of, and keep showing it.
+/// </summary>
 public class M4_6_ComputerPassword : LockBase
 {
     /// <summary>The scrolling column of each dial's digits.</summary>
@@ -14,6 +16,14 @@ public class M4_6_ComputerPassword : LockBase
 
     public string m_Key { get; private set; } = "";
     public string? m_MyKeyValue { get; private set; }
+
+    /// <summary>Found solved, the drums stand at the number that opened the box.</summary>
+    public override void OpenInit()
+    {
+        ShowNumber(GameDataManager.GetMissionData(GameName, ""));
+        EnableTriggerButtons(false);
+        base.OpenInit();
+    }
 
     public override void Open()
     {
@@ -45,6 +55,21 @@ public class M4_6_ComputerPassword : LockBase
             return;
 
         EnableTriggerButtons(false);
+        ShowNumber(m_Key);
         base.LockOpen();
+    }
+
+    /// <summary>Sets the drums to a number at once; a skip opens the box on its number too.</summary>
+    private void ShowNumber(string number)
+    {
+        foreach (var (index, column) in m_ContentTrans.Index())
+        {
+            if (index >= number.Length || index >= m_MyKey.Length || !char.IsAsciiDigit(number[index]))
+                continue;
+
+            Tween.KillAll(column);
+            m_MyKey[index] = number[index] - '0';
+            column.AnchoredPosition = column.AnchoredPosition with { Y = m_ItemSpace * m_MyKey[index] };
+        }
     }
 }

@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The teleprinter's keypad, which knows two codes: the first prints the house rules on a sheet, the second unbolts the garage. It
-/// opens once both have been typed, in either order.
+/// opens once both have been typed, in either order. A code that prints stays on the display until the next key, which starts a
+/// fresh entry, so that the other code can be typed straight after it.
 /// </summary>
 public class M4_5_PrinterPop : LockBase
 {
@@ -29,6 +30,9 @@ public class M4_5_PrinterPop : LockBase
     public bool autoComplete = true;
 
     public List<string> stringList { get; } = [];
+
+    /// <summary>True while the display still shows a code that was taken: the next key clears it first.</summary>
+    public bool ShowsTaken { get; private set; }
     public int length { get; private set; }
     public Color textDefaultColor { get; private set; } = Color.White;
 
@@ -63,6 +67,12 @@ public class M4_5_PrinterPop : LockBase
 
         PlayTriggersSound();
         displayText?.TweenAlpha(1, 0);
+        if (ShowsTaken)
+        {
+            ShowsTaken = false;
+            stringList.Clear();
+        }
+
         stringList.Add(m_AddTexts[index]);
         UpdataShow();
         if (length <= 0)
@@ -94,6 +104,7 @@ public class M4_5_PrinterPop : LockBase
         if (typed == needString[0] && !IsDo(RuleShow))
         {
             SaveDo(RuleShow);
+            ShowsTaken = true;
             m_MeltRule?.MeltOperation();
             if (m_DisplayImages.FirstOrDefault() is { } sheet)
             {

@@ -36,6 +36,9 @@ public class M4_4_LockCross : LockBase
     /// <summary>Seconds for which an untangled board stays in sight, taking no drags, before the next is set up.</summary>
     public const float StagePause = 0.9f;
 
+    /// <summary>Said as each board short of the last comes free, so that the next is seen to be a new one.</summary>
+    [AssetId(IdKind.Text)] public string[] m_StageTips = [];
+
     private Node[] knots = [];
     private bool isReady;
 
@@ -143,6 +146,8 @@ public class M4_4_LockCross : LockBase
         }
 
         // The player sees the board come free, and a stroke meant for it cannot land on the next.
+        if (m_StageTips.ElementAtOrDefault(m_Stage - 1) is { Length: > 0 } tip)
+            ShowTopTip(tip);
         isReady = false;
         DelayDo(StagePause, () =>
         {

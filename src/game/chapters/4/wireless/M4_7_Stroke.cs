@@ -8,6 +8,9 @@ public class M4_7_Stroke : LockBase
 {
     private const float WipeTime = 0.5f;
 
+    /// <summary>Said when a stroke that drew something is let go without finding a figure.</summary>
+    [AssetId(IdKind.Text)] public string m_MissTip = "";
+
     public int m_MaxX;
     public int m_MaxY;
     public Node? m_Parent;
@@ -169,7 +172,11 @@ public class M4_7_Stroke : LockBase
     protected override void OnFrame()
     {
         if (IsKeyDown && Pointer.WentUp)
+        {
+            if (m_ObjectList.Count > 0 && m_MissTip.Length > 0 && !m_Value)
+                ShowTopTip(m_MissTip);
             ClearLine();
+        }
     }
 
     // A close-up shut in mid-stroke never sees the finger lift.

@@ -2,14 +2,18 @@ namespace QZ;
 
 /// <summary>
 /// The porch's echo sounder: five of its dots blink, and the player marks those five. Three rounds in a row open it; a wrong
-/// mark shows every dot's failure look and, after a pause, deals the same round again with new dots. A lamp lights for each
-/// round won, so that a new round never passes for a miss dealt again.
+/// mark shows every dot's failure look and, after a pause, deals the same round again with new dots. Each mark clicks and stays
+/// lit; a lamp lights for each round won, and the marks stand with it a moment before the next sounding, so that a new round
+/// never passes for a miss dealt again.
 /// </summary>
 public class M4_1_Radar : LockBase
 {
     private const int Rounds = 3;
     private const float Blink = 1;
     private const float FailPause = 2;
+
+    /// <summary>Seconds for which a won round's marks and its new lamp stand before the next sounding.</summary>
+    private const float WonPause = 1.2f;
 
     /// <summary>The dots' images, one per trigger; the dots are the triggers.</summary>
     public Image[] m_Images = [];
@@ -74,6 +78,7 @@ public class M4_1_Radar : LockBase
         }
 
         ClickIndex++;
+        PlayTriggersSound();
         m_Images[index].Hittable = false;
         Tween.KillAll(m_Images[index]);
         m_Images[index].TweenAlpha(1, 0.3f);
@@ -97,7 +102,7 @@ public class M4_1_Radar : LockBase
         }
 
         PlayEffect2(m_RoundSound);
-        StartPhase(0);
+        StartPhase(WonPause);
     }
 
     /// <summary>Every dot shows its failure look; the round is dealt again after a pause, in which taps count for nothing.</summary>
