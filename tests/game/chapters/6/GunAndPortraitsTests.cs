@@ -97,13 +97,16 @@ public class GunAndPortraitsTests : LockBoard
     }
 
     [Fact]
-    public void TheWheelRestsExactlyOnEachPortraitItChoosesWithInputHeldUntilThen()
+    public void TheWheelRestsExactlyOnEachPortraitItChoosesWithItsButtonsHeldUntilThenAndJudgesEachOnce()
     {
         var wheel = Wheel();
         for (var portrait = 0; portrait < 4; portrait++)
         {
-            Assert.True(Root.CantClick);
+            // The close-up can be left while the wheel spins; only its own buttons wait.
+            Assert.False(Root.CantClick);
+            Assert.False(wheel.m_Triggers[0].Hittable);
             RestAndPaint(wheel, right: true);
+            Assert.Equal(portrait + 1, wheel.m_CompleteCount);
         }
 
         Assert.True(GameDataManager.IsDo("T9_Wheel"));
@@ -225,7 +228,7 @@ public class GunAndPortraitsTests : LockBoard
         wheel.Node.Active = true;
         wheel.Open();
         if (rest)
-            Assert.True(Root.CantClick);
+            Assert.False(wheel.m_Triggers[0].Hittable);
         return wheel;
     }
 
@@ -244,6 +247,10 @@ public class GunAndPortraitsTests : LockBoard
         }
 
         Assert.Equal(wheel.m_Colors[wheel.m_MyKey[0]], wheel.m_PersonImages[2 * p].Color);
+
+        // A double click on the confirm button.
+        wheel.Btn_Confirm();
+        Game.Step();
         wheel.Btn_Confirm();
     }
 

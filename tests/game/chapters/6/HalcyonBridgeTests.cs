@@ -38,8 +38,12 @@ public class HalcyonBridgeTests : LockBoard
         }
 
         GameDataManager.SaveDo("SetQZ_M6_4_Item_1");
+        var hud = Window_Common.OpenWindow()!;
+        hud.m_TaskRed.InVisiable();
         room.Btn_Handle();
         Assert.Equal("C6055", Said());
+        Game.Wait(0.5f);
+        Assert.True(hud.m_TaskRed.Alpha > 0);
         Game.Talk();
         Assert.True(room.IsDo(Pulled) && room.PhoneAnim);
         Assert.Equal(1, room.m_PhoneEffect[0].Alpha);

@@ -20,6 +20,19 @@ public class HalcyonRulesTests
     public void APictureIsWholeOnlyWithItsPartnersBesideItInTheSameRowAndColumn(int[] cells, bool whole) =>
         Assert.Equal(whole, M6_3_PuzzlePop.IsSolved(cells, [1, 6, 9, 12]));
 
+    public static TheoryData<int[], int[]> WholePictures => new()
+    {
+        { [4, 5, 6, 3, 9, 11, 1, 7, 2, 12, 8, 10], [] },
+        // The ship and the keyhole in a wave are whole; the wren and the lighthouse are not.
+        { [4, 7, 10, 11, 9, 3, 12, 5, 2, 1, 8, 6], [2, 3, 5, 6, 8, 9] },
+        { [8, 7, 10, 11, 9, 3, 12, 5, 2, 1, 4, 6], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WholePictures))]
+    public void TheCellsOfEachWholePictureAreTheOnesThatLight(int[] cells, int[] lit) =>
+        Assert.Equal(lit, M6_3_PuzzlePop.WholeCells(cells, [1, 6, 9, 12]).Order());
+
     [Fact]
     public void AKeyTileInTheTopRowOrTheFirstColumnIsNeverInPlace()
     {

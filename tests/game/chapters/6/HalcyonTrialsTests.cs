@@ -187,6 +187,32 @@ public class HalcyonTrialsTests : LockBoard
     }
 
     [Fact]
+    public void BeforeThePowerTheLampsAndTheirTestButtonStayDarkAndSaySo()
+    {
+        var grid = Lock("T2_Lamps", new M6_2_LightGame { m_NeedOperationOk = "OP_打开电源", m_NeedOperationChat = "C61205", m_ClickLimit = 0 }, 1);
+        grid.m_Lights = [new Node("lit", grid.Node).Add(new Image { Alpha = 0 })];
+        grid.m_Triggers[0].Node.Add(new LockMoveBlank { m_AdjacentIndex = [0] });
+        var flash = new Node("flash", grid.Node).Add(new Image { Alpha = 0 });
+        var test = new Node("test", grid.Node) { Size = new Vector2(50, 50) }.Add(new Image()).Node.Add(new Button());
+        test.Node.Add(new M6_2_BtnClick { m_Effect = flash });
+        grid.Init([]);
+        grid.Node.Active = true;
+        Game.Step();
+
+        grid.Btn_ChenckConditions(0);
+        test.OnPointerClick(new PointerEvent(default));
+        Game.Wait(0.2f);
+        Assert.Equal((0f, 0f), (grid.m_Lights[0].Alpha, flash.Alpha));
+        Assert.Equal("C61205", Window_Chat.GetWindow()?.m_ChatID);
+
+        GameDataManager.SaveDo("OP_打开电源");
+        Window_Chat.CloseWindow();
+        test.OnPointerClick(new PointerEvent(default));
+        Game.Wait(0.2f);
+        Assert.True(flash.Alpha > 0);
+    }
+
+    [Fact]
     public void TheCompassTakesAnswersOnlyOnceItStandsStillAndOpensOnTheFifthRightOne()
     {
         var compass = Lock("T3_Compass", new M6_3_CompassPop(), 12);

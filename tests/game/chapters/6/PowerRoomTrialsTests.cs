@@ -78,6 +78,21 @@ public class PowerRoomTrialsTests : LockBoard
     }
 
     [Fact]
+    public void TheIceCracksAndFreezesOverWithoutHoldingUpTheRoom()
+    {
+        Image[] ice = [.. Enumerable.Range(0, 4).Select(i => new Node($"ice{i}").Add(new Image { Alpha = i == 0 ? 1 : 0 }))];
+        var room = Place("M6_4", new MPanel6_4 { m_OperationName = "M6_4", m_IceImages = ice });
+        room.Node.Active = true;
+
+        room.Btn_ClickIce();
+        Game.Wait(0.5f);
+        Assert.False(Root.CantClick);
+        Assert.True(ice[0].Alpha < 1);
+        Game.Wait(1.5f);
+        Assert.Equal([1f, 0f, 0f, 0f], ice.Select(stage => stage.Alpha));
+    }
+
+    [Fact]
     public void ARoomOpenedAfterTheFloodHasStoppedStandsInTheWaterThatCameIn()
     {
         var strip = new Node("water").Add(new Image { Alpha = 0 });

@@ -37,6 +37,8 @@ public class MPanel6_11 : MPanelBase
         {
             PopMgr.Instance.CloseAllPop();
             SaveDo(Pulled);
+            // The call is the chapter's last task: it comes up on the list now.
+            ShowTaskRed();
             StartChat("C6055", null, IsSave: true);
             Ring();
         }

@@ -3,6 +3,7 @@ namespace QZ;
 /// <summary>
 /// The picture box: a grid of tiles, two taps swap two tiles. It opens when each of the four key tiles has its two partners at
 /// their places beside it, wherever in the grid it lies; a key tile whose partners' places fall outside the grid is wrong.
+/// The cells of every picture that is whole light their frames, so the player sees each one as it comes together.
 /// </summary>
 public class M6_3_PuzzlePop : LockBase
 {
@@ -24,6 +25,9 @@ public class M6_3_PuzzlePop : LockBase
     public int[] m_CompleteKey = [];
     public int[] ResetKey = [];
     public Image[] m_Image = [];
+
+    /// <summary>A frame over each cell, lit while the cell belongs to a whole picture.</summary>
+    public Image[] m_Whole = [];
     public Picture[] m_Sprites = [];
     public int m_NowSelect = -1;
 
@@ -76,25 +80,49 @@ public class M6_3_PuzzlePop : LockBase
 
     public static bool IsSolved(int[] cells, int[] keyTiles)
     {
-        var rows = (cells.Length + Columns - 1) / Columns;
         foreach (var (which, keyTile) in keyTiles.Index().Where(pair => pair.Index < Partners.Length))
         {
             for (var k = 0; k < cells.Length; k++)
             {
-                if (cells[k] != keyTile)
-                    continue;
-
-                var (row, column) = (k / Columns, k % Columns);
-                foreach (var (tile, up, across) in Partners[which])
-                {
-                    var (r, c) = (row + up, column + across);
-                    if (r < 0 || r >= rows || c < 0 || c >= Columns || r * Columns + c >= cells.Length || cells[r * Columns + c] != tile)
-                        return false;
-                }
+                if (cells[k] == keyTile && PictureAt(cells, k, which) is null)
+                    return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>The cells of every picture whose three tiles stand together.</summary>
+    public static HashSet<int> WholeCells(int[] cells, int[] keyTiles)
+    {
+        HashSet<int> whole = [];
+        foreach (var (which, keyTile) in keyTiles.Index().Where(pair => pair.Index < Partners.Length))
+        {
+            for (var k = 0; k < cells.Length; k++)
+            {
+                if (cells[k] == keyTile && PictureAt(cells, k, which) is { } picture)
+                    whole.UnionWith(picture);
+            }
+        }
+
+        return whole;
+    }
+
+    /// <summary>The three cells of the picture whose key tile lies at a cell, or null where a partner is not at its place.</summary>
+    private static int[]? PictureAt(int[] cells, int keyCell, int which)
+    {
+        var rows = (cells.Length + Columns - 1) / Columns;
+        var (row, column) = (keyCell / Columns, keyCell % Columns);
+        List<int> picture = [keyCell];
+        foreach (var (tile, up, across) in Partners[which])
+        {
+            var (r, c) = (row + up, column + across);
+            if (r < 0 || r >= rows || c < 0 || c >= Columns || r * Columns + c >= cells.Length || cells[r * Columns + c] != tile)
+                return null;
+            picture.Add(r * Columns + c);
+        }
+
+        return [.. picture];
     }
 
     private void Paint(int[] layout, bool nativeSize)
@@ -107,6 +135,13 @@ public class M6_3_PuzzlePop : LockBase
             image.Picture = m_Sprites[layout[k]];
             if (nativeSize)
                 image.SetNativeSize();
+        }
+
+        var whole = WholeCells(layout, needIndex);
+        foreach (var (k, frame) in m_Whole.Index())
+        {
+            Tween.KillAll(frame);
+            frame.TweenAlpha(whole.Contains(k) ? 1 : 0, 0.3f);
         }
     }
 }

@@ -46,6 +46,8 @@ public class MPanel6_1 : FloodedPanel
             m_CG6StartAnim.OnStateAction = null;
             SaveDo(Seen);
             EnterAfterFilm(m_AnimGo, "C6001");
+            // The chapter's first task, the power, comes up on the list with the room.
+            ShowTaskRed();
         }
     }
 }

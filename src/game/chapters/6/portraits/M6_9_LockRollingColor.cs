@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The wheel of four crew portraits: it spins and stops on one, whose coat and cap the player paints with two colour buttons and
-/// confirms. Four right in a row open it; a wrong one whitens them and starts the four again in a new order.
+/// confirms. Four right in a row open it; a wrong one whitens them and starts the four again in a new order. A portrait is
+/// judged once, however fast the confirm button is pressed again.
 /// </summary>
 public class M6_9_LockRollingColor : LockBase
 {
@@ -22,6 +23,10 @@ public class M6_9_LockRollingColor : LockBase
     public List<int> m_Randoms = [];
 
     private readonly WheelSpin wheel = new() { MinTime = _minTime };
+
+    // The wheel has come to rest on a portrait that has not been judged yet. Only the puzzle's own buttons wait for it: the
+    // close-up can be left while the wheel spins.
+    private bool settled;
 
     public M6_3_CompassPop.State CurState => wheel.State;
 
@@ -60,7 +65,7 @@ public class M6_9_LockRollingColor : LockBase
 
     public void OnStartClick()
     {
-        CanTouch = false;
+        settled = false;
         (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
         wheel.Start();
         DelayDo(_minTime, OnStopClick);
@@ -83,7 +88,7 @@ public class M6_9_LockRollingColor : LockBase
     public void RoateEnd()
     {
         SetButtons(true);
-        CanTouch = true;
+        settled = true;
     }
 
     public override void Btn_TriggerClick(int index)
@@ -107,9 +112,10 @@ public class M6_9_LockRollingColor : LockBase
     /// <summary>Judges the portrait the wheel stopped on. A portrait not yet chosen has nothing to judge.</summary>
     public void Btn_Confirm()
     {
-        if (m_Value || m_PicID is < 0 or >= Portraits || CurState != M6_3_CompassPop.State.None || m_MyKey.Length < 2)
+        if (m_Value || !settled || m_PicID is < 0 or >= Portraits || CurState != M6_3_CompassPop.State.None || m_MyKey.Length < 2)
             return;
 
+        settled = false;
         PlayTriggersSound();
         if (m_MyKey[0] == m_Key.ElementAtOrDefault(2 * m_PicID) && m_MyKey[1] == m_Key.ElementAtOrDefault(2 * m_PicID + 1))
             GameNext();
@@ -124,13 +130,11 @@ public class M6_9_LockRollingColor : LockBase
         Journal.Info("_头像次数_" + m_CompleteCount);
         if (m_CompleteCount > 3)
         {
-            CanTouch = true;
             LockOpen();
             return;
         }
 
         SetButtons(false);
-        CanTouch = false;
         DelayDo(_minTime, OnStartClick);
     }
 
@@ -142,7 +146,6 @@ public class M6_9_LockRollingColor : LockBase
         SetButtons(false);
         foreach (var button in m_Triggers)
             button.TweenColor(Color.Black, 0.25f).Looped(4, LoopKind.Yoyo);
-        CanTouch = false;
         DelayDo(_minTime, () =>
         {
             foreach (var part in m_PersonImages)

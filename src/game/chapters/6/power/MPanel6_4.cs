@@ -7,6 +7,7 @@ namespace QZ;
 public class MPanel6_4 : FloodedPanel
 {
     private const string TaskDot = "动力室红灯亮";
+    private const string IceLesson = "C6019";
 
     public Image? m_WhiteSmoke;
     public Image? m_WhiteSmokeTips;
@@ -54,13 +55,16 @@ public class MPanel6_4 : FloodedPanel
         base.Open();
     }
 
+    /// <summary>
+    /// The ice cracks and freezes over again. The water keeps rising meanwhile, so the room stays free to play in; the line
+    /// about the ice waits until the player stops pressing, and is said once.
+    /// </summary>
     public void Btn_ClickIce()
     {
         if (isAnim || m_IceImages.Length < 4)
             return;
 
         isAnim = true;
-        CantClick = true;
         PlaySound("sound_605");
         var turn = new Sequence();
         for (var stage = 0; stage < 4; stage++)
@@ -75,9 +79,9 @@ public class MPanel6_4 : FloodedPanel
 
         turn.AppendCallback(() =>
         {
-            ShowChatOnce("C6019");
             isAnim = false;
-            CantClick = false;
+            if (!IsDo(IceLesson))
+                Window_Chat.StartChatAtRest(this, IceLesson, () => !IsDo(IceLesson), () => SaveDo(IceLesson));
         });
     }
 
