@@ -154,6 +154,10 @@ public sealed class Walkthrough(int chapter, IReadOnlyList<WalkStep> steps, Play
         try
         {
             using var game = Playthrough.Continue(options with { Saves = saves });
+
+            // A save can bring the player back into a room's opening words, whose end may itself settle the next step
+            // (the store room turns into its dream); a player reads them before going anywhere.
+            game.Talk();
             WalkOn(game);
         }
         catch (PlayException fault)
