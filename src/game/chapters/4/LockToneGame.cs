@@ -10,6 +10,9 @@ public class LockToneGame : LockBase
 
     /// <summary>The tap area; it takes taps only while the needle swings.</summary>
     public Image? m_BtnClick;
+
+    /// <summary>Said as the needle starts, and at a press of the start while it swings: how a catch is made.</summary>
+    [AssetId(IdKind.Text)] public string m_CatchTip = "";
     public Node m_Rotate = null!;
     public Image? m_FailImage;
     public Node m_Area = null!;
@@ -60,8 +63,12 @@ public class LockToneGame : LockBase
 
     public void Btn_GameStart()
     {
-        // A solved gauge, also at a reload, stays still.
-        if (m_Value || CanRotate)
+        // A solved gauge, also at a reload, stays still; a press while it swings says again how the needle is caught.
+        if (m_Value)
+            return;
+        if (m_CatchTip.Length > 0)
+            ShowTopTip(m_CatchTip);
+        if (CanRotate)
             return;
 
         PlayTriggersSound();

@@ -6,7 +6,7 @@ namespace TenthDoor.Game.Tests.Chapters;
 public class CaptainsHouseBoardTests : LockBoard
 {
     [Fact]
-    public void TheTideGaugeCountsAHitOnlyInsideTheSectorSpeedsUpAndOpensOnTheThird()
+    public void TheTideGaugeCountsAHitOnlyInsideTheSectorSaysHowToCatchSpeedsUpAndOpensOnTheThird()
     {
         var gauge = Lock("LockToneGame", new LockToneGame { m_AreaLimit = [-60, 60], m_AreaOffset = 10, m_MaxPhase = 3 }, 1);
         gauge.m_Rotate = new Node("needle", gauge.Node) { Angle = -60 };
@@ -20,6 +20,14 @@ public class CaptainsHouseBoardTests : LockBoard
         Press(gauge, 0);
         Assert.Equal(0, gauge.m_Phase);
         gauge.Btn_GameStart();
+
+        // The start pressed again while the needle swings leaves it swinging and says how a catch is made.
+        gauge.m_CatchTip = "Tap the glass.";
+        UIRoot.Instance.m_TopText.Text = "";
+        Game.Wait(0.2f);
+        var swinging = gauge.m_Angles;
+        gauge.Btn_GameStart();
+        Assert.Equal(("Tap the glass.", true, swinging), (UIRoot.Instance.m_TopText.Text, gauge.CanRotate, gauge.m_Angles));
         Game.WaitUntil(() => gauge.m_Angles < gauge.m_ConfirmArea[1] - 2 || gauge.m_Angles > gauge.m_ConfirmArea[0] + 2, "a miss");
         Press(gauge, 0);
         Game.Wait(1.5f);

@@ -48,6 +48,9 @@ public class WirelessRoomTests : LockBoard
         scope.m_Touch.OnTouch = true;
         Game.Wait(7f);
         Assert.Equal(1, opened);
+        scope.m_Touch.OnTouch = false;
+        Game.Wait(0.1f);
+        Assert.All(scope.m_Lights, lamp => Assert.Equal(1, lamp.Alpha));
     }
 
     [Fact]

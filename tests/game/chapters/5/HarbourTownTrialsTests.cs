@@ -284,6 +284,22 @@ public class HarbourTownTrialsTests : LockBoard
         new Node($"cell{x}", board.Node).Add(new M5_5_BlockItem { Block_X = x, m_DirLeft = left, m_DirRight = right, m_DirBottom = bottom });
 
     [Fact]
+    public void TheSquareDrawsTheMonsterBentOverTheMusicBoxOnlyUntilItHasLeftForTheRoad()
+    {
+        var square = Place("M5_3_广场", new MPanel5_3());
+        square.m_Monster = [.. Enumerable.Range(0, 4).Select(i => new Node($"stage{i}", square.Node).Add(new Image { Alpha = 0 }))];
+        foreach (var key in new[] { "M5_6_电影院Open", "M5_8_鱼仓Open", "GetQZ_M5_8_Item_13" })
+            GameDataManager.SaveDo(key);
+        square.Open();
+        Assert.Equal(1, square.m_Monster[3].Alpha);
+
+        GameDataManager.SaveDo("GetQZ_M5_3_Item_8");
+        GameDataManager.SaveDo("C5040");
+        square.Open();
+        Assert.Equal(0, square.m_Monster[3].Alpha);
+    }
+
+    [Fact]
     public void TheChurchGateRisesOnlyWithTheWaterShutAndTheWaterBackOnDrownsTheMonsterAtOnce()
     {
         var church = Place("M5_9_教堂", new MPanel5_9());

@@ -78,6 +78,14 @@ public class M4_7_OscilloscopePop : LockBase
 
     protected override void OnFrame()
     {
+        // Steadied, the scope keeps its six lamps lit and its knob still.
+        if (m_Value)
+        {
+            foreach (var lamp in m_Lights)
+                lamp.Visiable();
+            return;
+        }
+
         if (m_Touch?.OnTouch == true)
         {
             var z = m_RoateRt?.Angle ?? 0;

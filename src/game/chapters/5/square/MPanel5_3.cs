@@ -43,6 +43,10 @@ public class MPanel5_3 : MPanelBase
             m_Monster.ElementAtOrDefault(3).Visiable();
         }
 
+        // Once it has followed the wren to the road, the square keeps only its footprints.
+        if (IsDo("C5040"))
+            m_Monster.ElementAtOrDefault(3).InVisiable();
+
         if (IsDo("GetQZ_M5_3_Item_8") && !IsDo("C5040"))
             Btn_EndChat();
         base.Open();
