@@ -123,6 +123,8 @@ public class GunAndPortraitsTests : LockBoard
 
         RestAndPaint(wheel, right: false);
         Assert.Equal(0, wheel.m_CompleteCount);
+        Game.Wait(0.1f);
+        Assert.Equal("TopTips_61914".ToLanguage(), Sight.Message);
         Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the next spin to end");
         Assert.All(wheel.m_PersonImages, part => Assert.Equal(Color.White, part.Color));
         Assert.Equal([0, 1, 2, 3], wheel.m_Randoms.Order());
@@ -237,6 +239,8 @@ public class GunAndPortraitsTests : LockBoard
     {
         Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the wheel to rest");
         Assert.False(Root.CantClick);
+        // Each portrait that comes up starts with both buttons at white, whatever the last one wore.
+        Assert.Equal([0, 0], wheel.m_MyKey);
         var p = wheel.m_PicID;
         Assert.Equal(p * 90 + 45, (wheel.node!.Angle % 360 + 360) % 360, 3);
         for (var part = 0; part < 2; part++)

@@ -9,6 +9,7 @@ public class M6_9_LockRollingColor : LockBase
 {
     private const int Portraits = 4;
     private const float _minTime = 1;
+    private const string WrongColours = "TopTips_61914";
 
     public Node? node;
     public int velocity = 3000;
@@ -85,8 +86,11 @@ public class M6_9_LockRollingColor : LockBase
 
     public float GetCurClockwiseAngle() => WheelSpin.Clockwise(node?.Angle ?? 0);
 
+    /// <summary>The wheel has stopped on a portrait, still white: the two buttons start from white for it.</summary>
     public void RoateEnd()
     {
+        Array.Clear(m_MyKey);
+        SetTriggerImages();
         SetButtons(true);
         settled = true;
     }
@@ -141,6 +145,7 @@ public class M6_9_LockRollingColor : LockBase
     public void GameFail()
     {
         PlayEffect2("sound_632");
+        ShowTopTip(WrongColours);
         m_CompleteCount = 0;
         m_Randoms = Rolling.getRandomList(Portraits, 0, Portraits);
         SetButtons(false);
