@@ -107,6 +107,11 @@ public class GunAndPortraitsTests : LockBoard
             Assert.False(wheel.m_Triggers[0].Hittable);
             RestAndPaint(wheel, right: true);
             Assert.Equal(portrait + 1, wheel.m_CompleteCount);
+
+            // The room draws painted the portraits judged right so far.
+            Assert.True(wheel.m_RoomPortraits[0].Node.Parent!.Active);
+            Assert.Equal(portrait + 1, wheel.m_RoomPortraits.Count(drawn => drawn.Alpha == 1));
+            Assert.Equal(1, wheel.m_RoomPortraits[wheel.m_PicID].Alpha);
         }
 
         Assert.True(GameDataManager.IsDo("T9_Wheel"));
@@ -121,8 +126,10 @@ public class GunAndPortraitsTests : LockBoard
             RestAndPaint(wheel, right: true);
         Assert.Contains(wheel.m_PersonImages, part => part.Color != Color.White);
 
+        Assert.True(wheel.m_RoomPortraits[0].Node.Parent!.Active);
         RestAndPaint(wheel, right: false);
         Assert.Equal(0, wheel.m_CompleteCount);
+        Assert.False(wheel.m_RoomPortraits[0].Node.Parent!.Active);
         Game.Wait(0.1f);
         Assert.Equal("TopTips_61914".ToLanguage(), Sight.Message);
         Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the next spin to end");
@@ -226,6 +233,8 @@ public class GunAndPortraitsTests : LockBoard
         wheel.m_Colors = [Color.White, new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), new(1, 1, 0)];
         wheel.m_Key = Answer;
         wheel.m_PersonImages = [.. Enumerable.Range(0, 8).Select(i => new Node($"part{i}", wheel.node).Add(new Image()))];
+        var room = new Node("wheelPainted") { Active = false };
+        wheel.m_RoomPortraits = [.. Enumerable.Range(0, 4).Select(i => new Node($"roomPainted{i}", room).Add(new Image()))];
         wheel.Init([]);
         wheel.Node.Active = true;
         wheel.Open();
