@@ -82,7 +82,7 @@ public class GunAndPortraitsTests : LockBoard
     }
 
     [Fact]
-    public void AGunLoadedSolvedTakesNoShotAndOpensNoMore()
+    public void AGunLoadedSolvedTakesNoShotOpensNoMoreAndItsSightStaysStill()
     {
         GameDataManager.SaveDo("T7_Gun");
         var gun = Gun(2);
@@ -90,10 +90,12 @@ public class GunAndPortraitsTests : LockBoard
         gun.m_CompleteCall.m_CallBackEvent.Add(() => opened++);
         gun.Node.Active = true;
         gun.Open();
+        var aim = gun.m_Reticle!.AnchoredPosition;
 
         gun.Btn_TriggerClick(0);
         Game.Wait(2);
         Assert.Equal((0f, 0), (gun.fill, opened));
+        Assert.Equal(aim, gun.m_Reticle.AnchoredPosition);
     }
 
     [Fact]
