@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -87,6 +88,35 @@ public class BrigAndCabinTests : LockBoard
         diary.Open();
         Assert.Equal([0f, 360, 720], diary.m_Pages.Take(3).Select(page => page.Node.AnchoredPosition.X));
         Assert.Equal((true, true), (diary.m_MoveBtn[0].Node.Active, diary.m_MoveBtn[1].Node.Active));
+    }
+
+    [Fact]
+    public void ADiaryPageNeverReadIsReadAloudAsItFirstComesIntoViewAndOnlyThen()
+    {
+        string[] pages = ["C6043", "C6044"];
+        GameDataManager.ConfigChatData = Config_ChatData.Parse(
+            $$"""{"chatData":[{{string.Join(',', pages.Select(id => $$"""{"ID":"{{id}}","ChatIDS":["{{id}}L"]}"""))}}]}""", "");
+        GameDataManager.ConfigChatText = Config_ChatTextData.Parse(
+            $$"""{"chatTexts":[{{string.Join(',', pages.Select(id => $$"""{"ID":"{{id}}L","En":"{{id}}"}"""))}}]}""", "");
+        var diary = Place("QZ_M6_3_Item_1", new M6_3_NoteItem());
+        diary.m_Move = new Node("strip", diary.Node);
+        diary.m_Pages = [.. Enumerable.Range(0, 4).Select(n => new Node($"page{n}", diary.m_Move).Add(new Image()))];
+        diary.m_MoveBtn = [new Node("previous", diary.Node).Add(new Image()), new Node("next", diary.Node).Add(new Image())];
+        diary.Init([]);
+        GameDataManager.SaveDo("OP_日记残页1");
+        GameDataManager.SaveDo("OP_日记残页2");
+
+        diary.Open();
+        Assert.Equal("C6043", Window_Chat.GetWindow()?.m_ChatID);
+        Game.Talk();
+        diary.Btn_NextPage();
+        Assert.Equal("C6044", Window_Chat.GetWindow()?.m_ChatID);
+        Game.Talk();
+        Assert.True(GameDataManager.IsDo("C6043") && GameDataManager.IsDo("C6044"));
+
+        diary.Btn_PrePage();
+        diary.Open();
+        Assert.False(Sight.IsTalking);
     }
 
     [Fact]

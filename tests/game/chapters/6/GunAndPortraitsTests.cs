@@ -82,7 +82,7 @@ public class GunAndPortraitsTests : LockBoard
     }
 
     [Fact]
-    public void AGunLoadedSolvedTakesNoShotAndOpensNoMore()
+    public void AGunLoadedSolvedTakesNoShotOpensNoMoreAndItsSightStaysStill()
     {
         GameDataManager.SaveDo("T7_Gun");
         var gun = Gun(2);
@@ -90,10 +90,12 @@ public class GunAndPortraitsTests : LockBoard
         gun.m_CompleteCall.m_CallBackEvent.Add(() => opened++);
         gun.Node.Active = true;
         gun.Open();
+        var aim = gun.m_Reticle!.AnchoredPosition;
 
         gun.Btn_TriggerClick(0);
         Game.Wait(2);
         Assert.Equal((0f, 0), (gun.fill, opened));
+        Assert.Equal(aim, gun.m_Reticle.AnchoredPosition);
     }
 
     [Fact]
@@ -107,6 +109,11 @@ public class GunAndPortraitsTests : LockBoard
             Assert.False(wheel.m_Triggers[0].Hittable);
             RestAndPaint(wheel, right: true);
             Assert.Equal(portrait + 1, wheel.m_CompleteCount);
+
+            // The room draws painted the portraits judged right so far.
+            Assert.True(wheel.m_RoomPortraits[0].Node.Parent!.Active);
+            Assert.Equal(portrait + 1, wheel.m_RoomPortraits.Count(drawn => drawn.Alpha == 1));
+            Assert.Equal(1, wheel.m_RoomPortraits[wheel.m_PicID].Alpha);
         }
 
         Assert.True(GameDataManager.IsDo("T9_Wheel"));
@@ -121,8 +128,12 @@ public class GunAndPortraitsTests : LockBoard
             RestAndPaint(wheel, right: true);
         Assert.Contains(wheel.m_PersonImages, part => part.Color != Color.White);
 
+        Assert.True(wheel.m_RoomPortraits[0].Node.Parent!.Active);
         RestAndPaint(wheel, right: false);
         Assert.Equal(0, wheel.m_CompleteCount);
+        Assert.False(wheel.m_RoomPortraits[0].Node.Parent!.Active);
+        Game.Wait(0.1f);
+        Assert.Equal("TopTips_61914".ToLanguage(), Sight.Message);
         Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the next spin to end");
         Assert.All(wheel.m_PersonImages, part => Assert.Equal(Color.White, part.Color));
         Assert.Equal([0, 1, 2, 3], wheel.m_Randoms.Order());
@@ -224,6 +235,8 @@ public class GunAndPortraitsTests : LockBoard
         wheel.m_Colors = [Color.White, new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), new(1, 1, 0)];
         wheel.m_Key = Answer;
         wheel.m_PersonImages = [.. Enumerable.Range(0, 8).Select(i => new Node($"part{i}", wheel.node).Add(new Image()))];
+        var room = new Node("wheelPainted") { Active = false };
+        wheel.m_RoomPortraits = [.. Enumerable.Range(0, 4).Select(i => new Node($"roomPainted{i}", room).Add(new Image()))];
         wheel.Init([]);
         wheel.Node.Active = true;
         wheel.Open();
@@ -237,6 +250,8 @@ public class GunAndPortraitsTests : LockBoard
     {
         Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the wheel to rest");
         Assert.False(Root.CantClick);
+        // Each portrait that comes up starts with both buttons at white, whatever the last one wore.
+        Assert.Equal([0, 0], wheel.m_MyKey);
         var p = wheel.m_PicID;
         Assert.Equal(p * 90 + 45, (wheel.node!.Angle % 360 + 360) % 360, 3);
         for (var part = 0; part < 2; part++)

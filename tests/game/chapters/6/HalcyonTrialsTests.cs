@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -232,6 +233,8 @@ public class HalcyonTrialsTests : LockBoard
             compass.Btn_TriggerClick(answer == 0 ? (compass.m_PicID + 1) % 12 : compass.m_PicID);
             Game.Wait(1.5f);
             Assert.Equal(Math.Max(0, answer), compass.m_CompleteCount);
+            if (answer == 0)
+                Assert.Equal("TopTips_61323".ToLanguage(), Sight.Message);
         }
 
         Assert.True(GameDataManager.IsDo("T3_Compass"));

@@ -7,6 +7,8 @@ namespace QZ;
 /// </summary>
 public class M6_3_CompassPop : LockBase
 {
+    private const string UnderTheMark = "TopTips_61323";
+
     public enum State
     {
         None = 0,
@@ -127,9 +129,11 @@ public class M6_3_CompassPop : LockBase
             swing.OnEnd(Judge);
     }
 
+    /// <summary>A wrong answer says which mark counts: the needle points elsewhere, and its red end draws the eye.</summary>
     public void GameFail()
     {
         PlayEffect2("sound_632");
+        ShowTopTip(UnderTheMark);
         Flash(Red);
         DelayDo(2, OnStartClick);
     }

@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// Tobias's diary: the pages found so far, leafed through one at a time, each read aloud on a tap. The found pages lie side by
-/// side on the strip in the diary's order, so a page found out of turn leaves no blank between them.
+/// side on the strip in the diary's order, so a page found out of turn leaves no blank between them. A page that has never
+/// been read is read aloud the first time it comes into view, since its hand is too cramped to pass for writing.
 /// </summary>
 public class M6_3_NoteItem : BagPopBase
 {
@@ -18,9 +19,13 @@ public class M6_3_NoteItem : BagPopBase
     // Where the first page is drawn; the others follow it a page's width apart.
     private float? firstX;
 
+    // The diary's page numbers (from 0) of the pages on the strip, in order.
+    private readonly List<int> onStrip = [];
+
     public override void Open()
     {
         m_PageCount = 0;
+        onStrip.Clear();
         firstX ??= m_Pages.ElementAtOrDefault(0)?.Node.AnchoredPosition.X ?? 0;
         for (var n = 1; n <= 4; n++)
         {
@@ -32,10 +37,12 @@ public class M6_3_NoteItem : BagPopBase
 
             page?.Node.AnchoredPosition = page.Node.AnchoredPosition with { X = firstX.Value - distance * m_PageCount };
             m_PageCount++;
+            onStrip.Add(n - 1);
         }
 
         ShowButton();
         base.Open();
+        ReadIfUnread();
     }
 
     public void ShowButton()
@@ -69,5 +76,12 @@ public class M6_3_NoteItem : BagPopBase
     {
         m_CurPage = page;
         m_Move?.TweenAnchoredX(distance * page, 0.2f);
+        ReadIfUnread();
+    }
+
+    private void ReadIfUnread()
+    {
+        if (m_CurPage >= 0 && m_CurPage < onStrip.Count && onStrip[m_CurPage] is var n && n < PageChats.Length && !IsDo(PageChats[n]))
+            StartChat(PageChats[n], null, IsSave: true);
     }
 }

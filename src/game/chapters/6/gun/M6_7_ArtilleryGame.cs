@@ -104,7 +104,8 @@ public class M6_7_ArtilleryGame : LockBase
             IsRun = true;
         }
 
-        if (m_Reticle is null)
+        // With the hillside cleared the gun has nothing left to aim at, and its sight comes to rest.
+        if (m_Reticle is null || m_Value)
             return;
 
         var (x, y) = (m_Reticle.AnchoredPosition.X, m_Reticle.AnchoredPosition.Y);

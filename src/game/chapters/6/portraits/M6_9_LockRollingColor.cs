@@ -9,6 +9,7 @@ public class M6_9_LockRollingColor : LockBase
 {
     private const int Portraits = 4;
     private const float _minTime = 1;
+    private const string WrongColours = "TopTips_61914";
 
     public Node? node;
     public int velocity = 3000;
@@ -16,6 +17,9 @@ public class M6_9_LockRollingColor : LockBase
     public int[] m_MyKey = [];
     public int[] m_Key = [];
     public Image[] m_PersonImages = [];
+
+    /// <summary>The room's own drawing of each portrait painted, under one group that the solved room shows.</summary>
+    public Image[] m_RoomPortraits = [];
     public Color[] m_Colors = [];
     public int m_CompleteCount;
     public int m_PicID = -1;
@@ -85,8 +89,11 @@ public class M6_9_LockRollingColor : LockBase
 
     public float GetCurClockwiseAngle() => WheelSpin.Clockwise(node?.Angle ?? 0);
 
+    /// <summary>The wheel has stopped on a portrait, still white: the two buttons start from white for it.</summary>
     public void RoateEnd()
     {
+        Array.Clear(m_MyKey);
+        SetTriggerImages();
         SetButtons(true);
         settled = true;
     }
@@ -128,6 +135,7 @@ public class M6_9_LockRollingColor : LockBase
         PlayEffect2("sound_633");
         m_CompleteCount++;
         Journal.Info("_头像次数_" + m_CompleteCount);
+        ShowInRoom();
         if (m_CompleteCount > 3)
         {
             LockOpen();
@@ -141,7 +149,9 @@ public class M6_9_LockRollingColor : LockBase
     public void GameFail()
     {
         PlayEffect2("sound_632");
+        ShowTopTip(WrongColours);
         m_CompleteCount = 0;
+        ShowInRoom();
         m_Randoms = Rolling.getRandomList(Portraits, 0, Portraits);
         SetButtons(false);
         foreach (var button in m_Triggers)
@@ -158,6 +168,18 @@ public class M6_9_LockRollingColor : LockBase
     {
         if (node is not null && wheel.Step(Clock.Delta, [node], inWorld: false))
             RoateEnd();
+    }
+
+    /// <summary>The room draws painted the portraits judged right so far in this round, and none after a wrong one.</summary>
+    private void ShowInRoom()
+    {
+        if (m_RoomPortraits.ElementAtOrDefault(0)?.Node.Parent is not { } group)
+            return;
+
+        var right = m_Randoms.Take(m_CompleteCount).ToHashSet();
+        group.Active = right.Count > 0;
+        foreach (var (p, portrait) in m_RoomPortraits.Index())
+            portrait.Alpha = right.Contains(p) ? 1 : 0;
     }
 
     private Color ColourOf(int index) => index >= 0 && index < m_Colors.Length ? m_Colors[index] : Color.White;
