@@ -199,7 +199,10 @@ public sealed class CaptainsHouseTrialsTests
             Assert.True(wall.CantClick);
             game.Run("wait 1.2");
             Assert.False(wall.CantClick);
-            game.Run("tap line2; tap line0; wait 0.5");
+            // A quick tap's glow dies away, so the line is seen to ring.
+            game.Run("tap line2; wait 0.1");
+            Assert.InRange(wall.m_ClickEffect[2].Alpha, 0.1f, 0.9f);
+            game.Run("tap line0; wait 0.5");
             Assert.True(Sight.IsDone("Wall"));
         });
     }

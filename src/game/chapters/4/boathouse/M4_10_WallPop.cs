@@ -27,7 +27,10 @@ public class M4_10_WallPop : LockBase
         if (m_Item.m_Index is >= 0 and < 7)
             PlayEffect(Notes[m_Item.m_Index]);
         if (m_Item.m_Index < m_ClickEffect.Length)
+        {
+            Tween.KillAll(m_ClickEffect[m_Item.m_Index]);
             m_ClickEffect[m_Item.m_Index].Alpha = 1;
+        }
     }
 
     public virtual void OnPointerUp(M4_10_JeanLineItem m_Item)
@@ -35,8 +38,9 @@ public class M4_10_WallPop : LockBase
         if (m_Value)
             return;
 
+        // The line's glow dies away rather than blinking out, so that even a quick tap is seen to ring it.
         if (m_Item.m_Index < m_ClickEffect.Length)
-            m_ClickEffect[m_Item.m_Index].Alpha = 0;
+            m_ClickEffect[m_Item.m_Index].TweenAlpha(0, 0.4f);
         m_MyKey += m_Item.m_Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (m_MyKey.Length < m_Key.Length)
             return;
@@ -54,6 +58,8 @@ public class M4_10_WallPop : LockBase
 
         CantClick = true;
         m_MyKey = "";
+        foreach (var effect in m_ClickEffect)
+            Tween.KillAll(effect);
         var flashes = m_ClickEffect.Select(effect => effect.TweenAlpha(1, 0.25f).Looped(4, LoopKind.Yoyo)).ToList();
         if (flashes is [.., var last])
             last.OnEnd(() => CantClick = false);
