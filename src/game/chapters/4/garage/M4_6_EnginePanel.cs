@@ -76,7 +76,8 @@ public class M4_6_EnginePanel : PanelBase
 
     public override void Open()
     {
-        if (IsDo("C4016"))
+        // The lorry's first line is said once, not at every opening.
+        if (!IsDo("C4016"))
             StartChat("C4016");
         bag = Window_Bag.GetWindow();
         SaveDo(Prefix + 7);
