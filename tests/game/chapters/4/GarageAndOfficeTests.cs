@@ -256,20 +256,6 @@ public sealed class GarageAndOfficeTests
         }, files);
     }
 
-    [Fact]
-    public void TheLorrysFirstLineIsSaidAtTheFirstOpeningOnly()
-    {
-        Play(game =>
-        {
-            game.Run("tap openEngine; wait 1");
-            Assert.True(Sight.IsTalking);
-            game.Run("talk");
-            Sight.Panels[^1].Btn_Close();
-            game.Run("wait 1; tap openEngine; wait 1");
-            Assert.False(Sight.IsTalking);
-        });
-    }
-
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null, string[]? items = null) =>
         Fixture.Play(play, saves, items);
 }

@@ -76,8 +76,7 @@ public class M4_6_EnginePanel : PanelBase
 
     public override void Open()
     {
-        // The lorry's first line is said once, not at every opening.
-        if (!IsDo("C4016"))
+        if (IsDo("C4016"))
             StartChat("C4016");
         bag = Window_Bag.GetWindow();
         SaveDo(Prefix + 7);
