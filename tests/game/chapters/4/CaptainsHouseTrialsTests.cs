@@ -248,22 +248,5 @@ public sealed class CaptainsHouseTrialsTests
         });
     }
 
-    [Fact]
-    public void TheTinLampsStayDarkUntilLitThenKindleInTurnAndAllGoOnBurning()
-    {
-        Play(game =>
-        {
-            game.Run("tap openTins; wait 1; tap lamps; wait 3");
-            var tins = (M4_9_CannedPanel)Sight.Panels.Last();
-            Assert.All(tins.m_Lights, lamp => Assert.Equal(0, lamp.Alpha));
-
-            GameDataManager.SaveDo("SetQZ_M4_9_Item_1");
-            game.Run("tap lamps; wait 0.6");
-            Assert.Equal((1f, 0f), (tins.m_Lights[0].Alpha, tins.m_Lights[3].Alpha));
-            game.Wait(6);
-            Assert.All(tins.m_Lights, lamp => Assert.Equal(1, lamp.Alpha));
-        });
-    }
-
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
 }

@@ -3,7 +3,6 @@ namespace QZ;
 /// <summary>
 /// The loft's safe: its dial turns while held, one way for the first and third turns and the other for the second. Let go inside
 /// the window about 110°, a turn counts: an indicator goes out, the lock clicks and the dial goes back to 0. The third opens it.
-/// Let go outside the window, the dial winds back to 0 where it can be seen, and counts nothing on its way.
 /// </summary>
 public class M4_9_SafeBox : LockBase
 {
@@ -27,9 +26,6 @@ public class M4_9_SafeBox : LockBase
     public bool IsTouch { get; private set; }
     public bool IsChange { get; private set; }
 
-    /// <summary>Whether the dial, let go outside the window, is winding back to 0.</summary>
-    public bool IsWindingBack { get; private set; }
-
     protected override void OnWake()
     {
         base.OnWake();
@@ -37,12 +33,8 @@ public class M4_9_SafeBox : LockBase
         isPositive = 1;
         m_Touch?.OnTouch = pressed =>
         {
-            if (m_Value)
-                return;
-
-            IsTouch = pressed;
-            if (pressed)
-                IsWindingBack = false;
+            if (!m_Value)
+                IsTouch = pressed;
         };
     }
 
@@ -54,32 +46,10 @@ public class M4_9_SafeBox : LockBase
             float step = 2.2f * Math.Clamp(Clock.Delta * 200, 0, 1);
             SetAngle(z + step * isPositive, z);
         }
-        else if (!IsWindingBack && m_Phase < m_RoateScope.Length && MathF.Abs(z - Window) < m_RoateScope[m_Phase])
+        else if (m_Phase < m_RoateScope.Length && MathF.Abs(z - Window) < m_RoateScope[m_Phase])
             IsLockOpen();
         else if (z != 0)
-            WindBack(z);
-    }
-
-    private void WindBack(float z)
-    {
-        if (!IsWindingBack)
-        {
-            IsWindingBack = true;
-            PlayEffect("sound_4904");
-        }
-
-        // Back against the way it was turned, until it passes 0.
-        float step = 6f * Math.Clamp(Clock.Delta * 60, 0, 1);
-        float left = isPositive > 0 ? z : 360 - z;
-        if (left <= step)
-        {
-            IsWindingBack = false;
-            SetAngle(0, 0);
-        }
-        else
-        {
-            SetAngle(z - step * isPositive, 0);
-        }
+            SetAngle(0, z);
     }
 
     /// <summary>Turns the dial, and shows whether it stood in the window before the turn.</summary>
