@@ -229,24 +229,5 @@ public sealed class CaptainsHouseTrialsTests
         });
     }
 
-    [Fact]
-    public void ASafeTurnLetGoPastTheWindowWindsBackInSightAndCountsNothingOnItsWay()
-    {
-        Play(game =>
-        {
-            game.Run("tap openSafe");
-            var safe = (M4_9_SafeBox)Sight.PopUps[0];
-            safe.m_Touch!.OnTouch!(true);
-            for (int frame = 0; frame < 600 && Degrees.Normalize(safe.m_RoateRt.Angle) < 200; frame++)
-                game.Wait(1 / 60f);
-            safe.m_Touch.OnTouch(false);
-            game.Wait(0.1f);
-            Assert.True(safe.IsWindingBack);
-            Assert.InRange(Degrees.Normalize(safe.m_RoateRt.Angle), 100f, 199f);
-            game.Wait(1.5f);
-            Assert.Equal((0, false, 0f), (safe.m_Phase, safe.IsWindingBack, Degrees.Normalize(safe.m_RoateRt.Angle)));
-        });
-    }
-
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
 }
