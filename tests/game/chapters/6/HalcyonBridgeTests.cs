@@ -91,6 +91,23 @@ public class HalcyonBridgeTests : LockBoard
     }
 
     [Fact]
+    public void TheBridgeStopsRingingOnceTheCallIsAnsweredAndStaysQuietOnAReload()
+    {
+        GameDataManager.SaveDo(Pulled);
+        var room = Bridge();
+        Assert.True(room.PhoneAnim);
+
+        GameDataManager.SaveDo("C6056");
+        Game.Wait(1);
+        Assert.False(room.PhoneAnim);
+        Assert.All(room.m_PhoneEffect.Concat(room.m_PhoneNoise), look => Assert.Equal(0, look.Alpha));
+
+        var reloaded = Bridge();
+        Assert.False(reloaded.PhoneAnim);
+        Assert.Equal(0, reloaded.m_PhoneEffect[0].Alpha);
+    }
+
+    [Fact]
     public void ThePhoneIsSilentUntilTheLeverAndOnceTheFirstHalfIsHeardOnlyTheSecondPlays()
     {
         var phone = Place("T11_Phone", new M6_11_PhonePop());

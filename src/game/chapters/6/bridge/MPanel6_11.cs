@@ -8,6 +8,7 @@ public class MPanel6_11 : MPanelBase
 {
     private const string Pulled = "M6_11_拉下船把手";
     private const string Called = "C6057";
+    private const string Answered = "C6056";
     private const string EndSeen = "Chapter6EndCG";
 
     public Node? m_AnimGo;
@@ -21,7 +22,7 @@ public class MPanel6_11 : MPanelBase
 
     public override void Open()
     {
-        if (IsDo(Pulled))
+        if (IsDo(Pulled) && !IsDo(Answered))
             Ring();
         base.Open();
     }
@@ -80,6 +81,15 @@ public class MPanel6_11 : MPanelBase
         if (!PhoneAnim)
             return;
 
+        // Picked up, the telephone stops ringing: while its close-up is open, and for good once the call has been heard.
+        if (IsDo(Answered))
+            PhoneAnim = false;
+        if (!PhoneAnim || PopMgr.Instance.m_OpenedPops.Any(pop => pop is M6_11_PhonePop && pop.Node.ActiveInTree))
+        {
+            Hush();
+            return;
+        }
+
         if (waitTime > 0)
             waitTime -= Clock.Delta;
 
@@ -91,6 +101,8 @@ public class MPanel6_11 : MPanelBase
             if (m_PhoneNoise.Length == 0)
                 return;
 
+            foreach (var look in m_PhoneEffect)
+                look.Visiable();
             PicNunber = (PicNunber + 1) % m_PhoneNoise.Length;
             foreach (var frame in m_PhoneNoise)
                 frame.InVisiable();
@@ -103,6 +115,12 @@ public class MPanel6_11 : MPanelBase
         PhoneAnim = true;
         foreach (var look in m_PhoneEffect)
             look.Visiable();
+    }
+
+    private void Hush()
+    {
+        foreach (var look in m_PhoneEffect.Concat(m_PhoneNoise))
+            look.InVisiable();
     }
 
     private void MissionComplete()
