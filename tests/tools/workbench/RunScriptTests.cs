@@ -56,6 +56,30 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal("M8_2", Sight.Room?.Node.Name);
     }
 
+    /// <summary>Typed lines go on past a misspelt one, so a person at the keyboard does not lose the game to a typing slip.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TypedLinesGoOnPastALineThatCannotBePlayed(bool typed)
+    {
+        using var chapter = new TinyChapter();
+        var options = chapter.Pack() with { Start = new StartingSave(8) { Scene = "M8_1" } };
+        using var game = Playthrough.Continue(options);
+        var output = new StringWriter();
+
+        void Play() => RunCommand.Play(game, new StringReader("use no-such-item on arch\ntap arch\nwait 1"), "-", output, typed);
+
+        if (!typed)
+        {
+            Assert.Throws<PlayException>(Play);
+            return;
+        }
+
+        Play();
+        Assert.Contains("-(1): ", output.ToString());
+        Assert.Equal("M8_2", Sight.Room?.Node.Name);
+    }
+
     private string Saved() =>
         string.Join(' ', Directory.GetFiles(folder).Select(file => $"\"{Path.GetFileName(file)}\" {File.ReadAllText(file)}"));
 

@@ -33,15 +33,16 @@ internal static class RunCommand
         using var reader = script == "-" ? Console.In : File.OpenText(script);
         using var game = options.Start is null ? new Playthrough(options) : Playthrough.Continue(options);
         game.Heard += line => Console.WriteLine($"> {line}");
-        Play(game, reader, script, Console.Out);
+        Play(game, reader, script, Console.Out, goesOn: script == "-");
     }
 
     /// <summary>
     /// Plays the lines as they come. A window's game goes on stepping between a player's moves, and its saves land within a few
     /// steps; this one stands still between lines, so it writes what is pending before it waits for the next, and a run killed
-    /// while it waits keeps everything that its lines did.
+    /// while it waits keeps everything that its lines did. Typed lines (<paramref name="goesOn"/>) go on after a line that
+    /// cannot be played, as a person retypes a misspelt word; a script's lines stop there.
     /// </summary>
-    internal static void Play(Playthrough game, TextReader reader, string script, TextWriter output)
+    internal static void Play(Playthrough game, TextReader reader, string script, TextWriter output, bool goesOn = false)
     {
         for (int number = 1; reader.ReadLine() is { } line; number++)
         {
@@ -53,6 +54,12 @@ internal static class RunCommand
             catch (PlayException fault)
             {
                 game.Shot(Repository.FailureShot);
+                if (goesOn)
+                {
+                    output.WriteLine($"{script}({number}): {fault.Message} The game goes on.");
+                    continue;
+                }
+
                 throw new PlayException($"{script}({number}): {fault.Message}\nThe screen is in {Repository.FailureShot}.");
             }
         }
