@@ -34,4 +34,21 @@ public class KitchenTests
             Assert.False(Runs());
         }
     }
+
+    [Fact]
+    public void TheOvensNeedleClimbsIntoTheRedWhileLitAndFallsBackToColdAfter()
+    {
+        var start = new StartingSave(1) { Scene = "M1_3", Keys = ["SetQZ_M2Item_4", "SetQZ_M3Item_1"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap oven; wait 0.5");
+        var needle = ((M3_OvenPop)Sight.PopUps[0]).Needle;
+        Assert.Equal(0, needle.Angle, 1);
+
+        game.Run("tap knob; wait 2");
+        Assert.Equal(360 - M3_OvenPop.HotSweep, needle.Angle, 1);
+
+        game.Wait(12);
+        Assert.True(DataMgr.IsDo("M3_OvenPop"));
+        Assert.Equal(0, Degrees.Between(0, needle.Angle), 1);
+    }
 }

@@ -7,6 +7,9 @@ public class M3_OvenPop : PopBase
     private const string Baked = "M3_OvenPop";
     private const float ShadowAlpha = 0.11f;
 
+    /// <summary>How far the thermometer's needle turns clockwise from cold into the red.</summary>
+    public const float HotSweep = 190;
+
     public Image OvenPlay = null!;
     public Image IndicatorLight = null!;
 
@@ -18,6 +21,9 @@ public class M3_OvenPop : PopBase
     public Image[] CookedShadow = [];
     public Node Mould = null!;
     public Node BakedMould = null!;
+
+    /// <summary>The thermometer's needle, turned about its hub: cold at angle 0.</summary>
+    public Node Needle = null!;
 
     private Color shadow;
     private bool isDoorOpen;
@@ -83,6 +89,7 @@ public class M3_OvenPop : PopBase
         PlayEffect2("sound_124");
         ActiveObject(Door.Select(image => image.Node), false);
         ShowImages([OvenPlay, IndicatorLight]);
+        Needle.TweenAngle(-HotSweep, 1.5f, Turn.Full).Eased(Ease.OutQuad);
         DelayDo(1.5f, () =>
         {
             foreach (var raw in NotCookedShadow)
@@ -90,7 +97,12 @@ public class M3_OvenPop : PopBase
             foreach (var cooked in CookedShadow)
                 cooked.TweenColor(shadow, 0.75f);
         });
-        DelayDo(3, () => HideImages([OvenPlay, IndicatorLight]));
+        DelayDo(3, () =>
+        {
+            HideImages([OvenPlay, IndicatorLight]);
+            // Back the way it came, over the top of the dial, as the oven cools.
+            Needle.TweenAngle(360, 8, Turn.Full).Eased(Ease.InOutQuad);
+        });
         DelayDo(4, () =>
         {
             CantClick = false;
