@@ -132,16 +132,30 @@ public class BrigAndCabinTests : LockBoard
         Press(clock, 0, 0, 1, 1);
         Assert.False(GameDataManager.IsDo("T6_Clock"));
         Game.Wait(0.2f);
-        Assert.Equal(300, Turned(clock.m_Trans[0]), 3);
+        // Two hours and ten minutes: the hour hand stands a sixth of the way on from the 2.
+        Assert.Equal(295, Turned(clock.m_Trans[0]), 3);
         Press(clock, 1);
         Assert.True(GameDataManager.IsDo("T6_Clock"));
 
         var solved = Clock("T6_Solved");
         GameDataManager.SaveOperationData("T6_Solved");
         solved.OpenInit();
-        Assert.Equal(270, Turned(solved.m_Trans[1]), 3);
+        Assert.Equal((292.5f, 270f), (Turned(solved.m_Trans[0]), Turned(solved.m_Trans[1])));
         Press(solved, 0, 3);
         Assert.Equal([0, 0], solved.m_MyKey);
+    }
+
+    [Fact]
+    public void AFullTurnOfTheMinuteHandCarriesTheHourOnAsTheHourHandShows()
+    {
+        var clock = Clock("T6_Carry");
+        Press(clock, 2, 3, 3, 3);
+        Press(clock, [.. Enumerable.Repeat(1, 15)]);
+        Game.Wait(0.3f);
+        Assert.Equal([1, 3], clock.m_MyKey);
+        Assert.Equal((322.5f, 270f), (Turned(clock.m_Trans[0]), Turned(clock.m_Trans[1])));
+        Press(clock, 0);
+        Assert.True(GameDataManager.IsDo("T6_Carry"));
     }
 
     [Fact]

@@ -170,6 +170,22 @@ public class GalleryTests : LockBoard
     }
 
     [Fact]
+    public void AnArrowSetsItsSwitchToItsSideAndLightsItWhereTheKnobFlipsIt()
+    {
+        var paints = Lock("T8_Paints", new M6_8_MovePaints(), 10);
+        paints.m_PaintsEffect = [.. Enumerable.Range(0, 6).Select(i => new Node($"mark{i}", paints.Node).Add(new Image { Alpha = 0 }))];
+        paints.Init([]);
+        paints.Node.Active = true;
+
+        // Left of switch 0, right of switch 1 twice, right of switch 2: the second press of an arrow keeps its side.
+        Press(paints, 4, 7, 7, 9);
+        Assert.Equal([0, 1, 1], paints.m_Select);
+        Assert.Equal([0, 3, 4], Enumerable.Range(0, 6).Where(i => paints.m_PaintsEffect[i].Alpha == 1));
+        Press(paints, 1);
+        Assert.Equal([1, 1, 1], paints.m_Select);
+    }
+
+    [Fact]
     public void AResetUnsetsTheSwitchesAndPutsOutTheirArrows()
     {
         var paints = Lock("T8_Paints", new M6_8_MovePaints(), 4);

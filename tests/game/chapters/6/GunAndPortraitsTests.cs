@@ -237,6 +237,7 @@ public class GunAndPortraitsTests : LockBoard
         wheel.m_PersonImages = [.. Enumerable.Range(0, 8).Select(i => new Node($"part{i}", wheel.node).Add(new Image()))];
         var room = new Node("wheelPainted") { Active = false };
         wheel.m_RoomPortraits = [.. Enumerable.Range(0, 4).Select(i => new Node($"roomPainted{i}", room).Add(new Image()))];
+        wheel.m_RoomWheel = [new Node("wheelDisc"), room];
         wheel.Init([]);
         wheel.Node.Active = true;
         wheel.Open();
@@ -254,6 +255,8 @@ public class GunAndPortraitsTests : LockBoard
         Assert.Equal([0, 0], wheel.m_MyKey);
         var p = wheel.m_PicID;
         Assert.Equal(p * 90 + 45, (wheel.node!.Angle % 360 + 360) % 360, 3);
+        // The room's wheel rests on the same portrait.
+        Assert.All(wheel.m_RoomWheel, drawn => Assert.Equal(wheel.node.Angle, drawn.Angle, 3));
         for (var part = 0; part < 2; part++)
         {
             var wanted = right ? Answer[2 * p + part] : (Answer[2 * p + part] + 1) % 5;

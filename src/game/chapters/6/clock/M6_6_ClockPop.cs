@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// The mate's wall clock: two hands turned a step a tap, and a date window of digit strips worked like the cage's (one button
-/// selects the next strip, one turns it). It opens when the hands and the date all match.
+/// selects the next strip, one turns it). It opens when the hands and the date all match. The hour hand creeps on with the
+/// minute hand as on a real clock, a twelfth of an hour a minute step, and a full turn of the minute hand carries the hour on.
 /// </summary>
 public class M6_6_ClockPop : LockBase
 {
@@ -30,6 +31,8 @@ public class M6_6_ClockPop : LockBase
         m_Power = M6_1_RotateLight.StepOf(m_MaxKey);
         foreach (var (i, hand) in m_Trans.Index().Where(pair => pair.Index < m_Key.Length))
             hand.Angles += new Vector3(0, 0, m_Power * m_Key[i]);
+        if (m_Trans.Length > 0 && m_Key.Length > 1 && m_MaxKey > 0)
+            m_Trans[0].Angles += new Vector3(0, 0, m_Power * m_Key[1] / (float)m_MaxKey);
         DigitStrips.Show(m_ContentTrans, m_SliderKey, m_ItemSpace);
         SetSprites();
         base.OpenInit();
@@ -53,6 +56,12 @@ public class M6_6_ClockPop : LockBase
         {
             m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
             m_Trans[index].TweenAngle(m_Power, 0.1f, Turn.Additive);
+            if (index == 1)
+            {
+                m_Trans[0].TweenAngle(m_Power / (float)m_MaxKey, 0.1f, Turn.Additive);
+                if (m_MyKey[1] == 0)
+                    m_MyKey[0] = (m_MyKey[0] + 1) % m_MaxKey;
+            }
         }
         else if (index == 3)
         {

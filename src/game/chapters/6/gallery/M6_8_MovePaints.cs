@@ -3,7 +3,8 @@ namespace QZ;
 /// <summary>
 /// The moving paintings: three two-way switches set a route, lit segments show it, and the start button sends the paintings
 /// along it. Only the route 0, 1, 1 plays to the end and opens; others fail, or stop halfway, and then say so and hang every
-/// painting back in its place, as a reset does.
+/// painting back in its place, as a reset does. A switch's knob flips it; either of its arrows sets it to that side
+/// (triggers 4 to 9: left and right of switch 0, then of 1 and 2).
 /// </summary>
 public class M6_8_MovePaints : LockBase
 {
@@ -71,6 +72,12 @@ public class M6_8_MovePaints : LockBase
         if (index is >= 1 and <= 3)
         {
             m_Select[index - 1] = (m_Select[index - 1] + 1) % 2;
+            SetAnimEffect();
+            SetLines();
+        }
+        else if (index is >= 4 and <= 9)
+        {
+            m_Select[(index - 4) / 2] = (index - 4) % 2;
             SetAnimEffect();
             SetLines();
         }

@@ -20,6 +20,9 @@ public class M6_9_LockRollingColor : LockBase
 
     /// <summary>The room's own drawing of each portrait painted, under one group that the solved room shows.</summary>
     public Image[] m_RoomPortraits = [];
+
+    /// <summary>The room's drawing of the wheel, which turns as the close-up's wheel does.</summary>
+    public Node[] m_RoomWheel = [];
     public Color[] m_Colors = [];
     public int m_CompleteCount;
     public int m_PicID = -1;
@@ -166,8 +169,13 @@ public class M6_9_LockRollingColor : LockBase
 
     protected override void OnFrame()
     {
-        if (node is not null && wheel.Step(Clock.Delta, [node], inWorld: false))
+        if (node is null)
+            return;
+
+        if (wheel.Step(Clock.Delta, [node], inWorld: false))
             RoateEnd();
+        foreach (var drawn in m_RoomWheel)
+            drawn.Angle = node.Angle;
     }
 
     /// <summary>The room draws painted the portraits judged right so far in this round, and none after a wrong one.</summary>
