@@ -160,6 +160,31 @@ public sealed class CaptainsHouseTrialsTests
     }
 
     [Fact]
+    public void TheRoomsValvesTurnWithTheCloseUpsAndStandAtTheAnswerOnceSolvedOrSkipped()
+    {
+        static (float, float) Room() =>
+            (Degrees.Normalize(Node.FindActive("roomValve0")!.Angle), Degrees.Normalize(Node.FindActive("roomValve1")!.Angle));
+
+        var files = Play(game =>
+        {
+            game.Run("tap openValves; tap valve0; tap valve1; wait 0.3");
+            Assert.Equal((270f, 270f), Room());
+            game.Run("tap valve0; wait 0.5");
+            Assert.True(Sight.IsDone("Valves"));
+            Assert.Equal((180f, 270f), Room());
+        });
+
+        Play(_ => Assert.Equal((180f, 270f), Room()), files);
+
+        Play(game =>
+        {
+            game.Run("tap openValves; tap valve1; tap valve1; wait 0.3");
+            ((LockRotateLimit)Sight.PopUps[0]).SkipLockOpen();
+            Assert.Equal((180f, 270f), Room());
+        });
+    }
+
+    [Fact]
     public void AQuoitLiftedAndPutBackOnItsOwnPegStaysAndThePegsOpenOnTheAnswerFromTheTopWhereTheRoomDrawsIt()
     {
         var files = Play(game =>
