@@ -15,6 +15,7 @@ public sealed class CaptainsHouseTrialsTests
         {
             game.Run("tap openLights; tap switch0; tap switch1; tap switch1");
             Assert.False(Sight.IsDone("Lights"));
+            Assert.Equal([180f, 0f, 0f], ((LockSelectLight)Sight.PopUps[0]).m_Levers.Select(lever => Degrees.Normalize(lever.Angle)));
             game.Run("tap switch2; wait 0.5");
             Assert.True(Sight.IsDone("Lights"));
             PopMgr.Instance.ClosePop();
@@ -30,6 +31,7 @@ public sealed class CaptainsHouseTrialsTests
             lights.Btn_TriggerClick(1);
             Assert.Equal([1, 0, 1], lights.m_MyKey);
             Assert.Equal([1f, 0f, 1f], lights.m_Images.Select(light => light.Alpha));
+            Assert.Equal([180f, 0f, 180f], lights.m_Levers.Select(lever => Degrees.Normalize(lever.Angle)));
         }, files);
     }
 
