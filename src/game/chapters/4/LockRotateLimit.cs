@@ -3,7 +3,10 @@ namespace QZ;
 /// <summary>Dials that turn, letting only the first few presses through while a needed key is missing.</summary>
 public class LockRotateLimit : LockRotateBase
 {
-    /// <summary>The room's drawing of the same dials, turned alongside so that the room shows what the close-up has become.</summary>
+    /// <summary>
+    /// Other drawings of the same dials, each a full set in the dials' order, turned alongside so that the room and its close-ups
+    /// show what this close-up has become.
+    /// </summary>
     public Node[] m_RoomDials = [];
 
     private int number;
@@ -19,8 +22,12 @@ public class LockRotateLimit : LockRotateBase
         if (!this.Admits(ref number))
             return;
 
-        if (index < m_RoomDials.Length)
-            m_RoomDials[index].TweenAngle(m_Power, 0.1f, Turn.Additive);
+        foreach (var (at, dial) in m_RoomDials.Index())
+        {
+            if (at % m_Key.Length == index)
+                dial.TweenAngle(m_Power, 0.1f, Turn.Additive);
+        }
+
         base.Btn_TriggerClick(index);
     }
 
@@ -44,16 +51,16 @@ public class LockRotateLimit : LockRotateBase
 
     public override void LockReset()
     {
-        SetRoomDials(new int[m_RoomDials.Length]);
+        SetRoomDials(new int[m_Key.Length]);
         base.LockReset();
     }
 
     private void SetRoomDials(int[] steps)
     {
-        foreach (var (dial, step) in m_RoomDials.Zip(steps))
+        foreach (var (at, dial) in m_RoomDials.Index())
         {
             Tween.CompleteAll(dial);
-            dial.Angles = new Vector3(0, 0, m_Power * step);
+            dial.Angles = new Vector3(0, 0, m_Power * steps[at % steps.Length]);
         }
     }
 }

@@ -164,8 +164,16 @@ public sealed class CaptainsHouseTrialsTests
     [Fact]
     public void TheRoomsValvesTurnWithTheCloseUpsAndStandAtTheAnswerOnceSolvedOrSkipped()
     {
-        static (float, float) Room() =>
-            (Degrees.Normalize(Node.FindActive("roomValve0")!.Angle), Degrees.Normalize(Node.FindActive("roomValve1")!.Angle));
+        // The two other drawings of the valves, a pair each, turn as one.
+        static (float, float) Room()
+        {
+            var (room, board) = (Angles("roomValve"), Angles("boardValve"));
+            Assert.Equal(room, board);
+            return room;
+        }
+
+        static (float, float) Angles(string name) =>
+            (Degrees.Normalize(Node.FindActive(name + "0")!.Angle), Degrees.Normalize(Node.FindActive(name + "1")!.Angle));
 
         var files = Play(game =>
         {
