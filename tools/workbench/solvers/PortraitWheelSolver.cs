@@ -36,7 +36,7 @@ public sealed class PortraitWheelSolver : Solver<M6_9_LockRollingColor>
     }
 
     private static bool Resting(M6_9_LockRollingColor wheel) =>
-        wheel.CurState == M6_3_CompassPop.State.None && !UIRoot.Instance.CantClick && wheel.m_Triggers.All(button => button.Hittable);
+        wheel.CurState == M6_3_CompassPop.State.None && !UIRoot.Instance.CantClick && wheel.IsSettled;
 
     // Portrait p comes under the pointer when the wheel has turned 45 + 90 p degrees.
     private static int UnderThePointer(M6_9_LockRollingColor wheel)

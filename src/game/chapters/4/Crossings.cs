@@ -12,7 +12,8 @@ public static class Crossings
 
     /// <summary>
     /// True when the segments a0-a1 and b0-b1 cross, their ends included. Nearly parallel segments (a cross product within 1) cross
-    /// when they lie nearly on one line, wherever they lie along it.
+    /// when they lie nearly on one line and their spans along it meet: two lines laid end to end with a gap between them are apart,
+    /// as the player sees them.
     /// </summary>
     public static bool Cross(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1)
     {
@@ -22,11 +23,22 @@ public static class Crossings
         float den = d.X * e.Y - d.Y * e.X;
         float nu = d.Y * w.X - d.X * w.Y;
         if (den is >= -1 and <= 1)
-            return nu is >= -1 and <= 1;
+            return nu is >= -1 and <= 1 && SpansMeet(d, w, b1 - a0);
 
         float t = (e.Y * w.X - e.X * w.Y) / den;
         float u = nu / den;
         return t is >= 0 and <= 1 && u is >= 0 and <= 1;
+    }
+
+    // Along the direction d of the first segment, which runs from 0 to |d|², the second runs between its ends' projections.
+    private static bool SpansMeet(Vector2 d, Vector2 start, Vector2 end)
+    {
+        float length = Vector2.Dot(d, d);
+        if (length == 0)
+            return start.LengthSquared() <= 1 || end.LengthSquared() <= 1;
+
+        var (from, to) = (Vector2.Dot(start, d), Vector2.Dot(end, d));
+        return Math.Max(from, to) >= 0 && Math.Min(from, to) <= length;
     }
 
     /// <summary>One flag a line, 1 where it crosses a line with which it shares no knot.</summary>

@@ -5,6 +5,9 @@ public class LockSelectLight : LockBase
 {
     public Image[] m_Images = [];
 
+    /// <summary>Each light's switch lever, turned over while its light burns.</summary>
+    public Node[] m_Levers = [];
+
     /// <summary>1 lit, 0 dark, per light.</summary>
     public int[] m_Key = [];
     public int[] m_MyKey = [];
@@ -39,5 +42,7 @@ public class LockSelectLight : LockBase
     {
         foreach (var (image, state) in m_Images.Zip(m_MyKey))
             image.Alpha = state == 1 ? 1 : 0;
+        foreach (var (lever, state) in m_Levers.Zip(m_MyKey))
+            lever.Angle = state == 1 ? 180 : 0;
     }
 }

@@ -15,6 +15,7 @@ public sealed class CaptainsHouseTrialsTests
         {
             game.Run("tap openLights; tap switch0; tap switch1; tap switch1");
             Assert.False(Sight.IsDone("Lights"));
+            Assert.Equal([180f, 0f, 0f], ((LockSelectLight)Sight.PopUps[0]).m_Levers.Select(lever => Degrees.Normalize(lever.Angle)));
             game.Run("tap switch2; wait 0.5");
             Assert.True(Sight.IsDone("Lights"));
             PopMgr.Instance.ClosePop();
@@ -30,6 +31,7 @@ public sealed class CaptainsHouseTrialsTests
             lights.Btn_TriggerClick(1);
             Assert.Equal([1, 0, 1], lights.m_MyKey);
             Assert.Equal([1f, 0f, 1f], lights.m_Images.Select(light => light.Alpha));
+            Assert.Equal([180f, 0f, 180f], lights.m_Levers.Select(lever => Degrees.Normalize(lever.Angle)));
         }, files);
     }
 
@@ -156,6 +158,39 @@ public sealed class CaptainsHouseTrialsTests
             Assert.Equal(-90, pump.m_Power);
             game.Run("wait 0.2; tap dial1; wait 0.5");
             Assert.True(Sight.IsDone("Pump"));
+        });
+    }
+
+    [Fact]
+    public void TheRoomsValvesTurnWithTheCloseUpsAndStandAtTheAnswerOnceSolvedOrSkipped()
+    {
+        // The two other drawings of the valves, a pair each, turn as one.
+        static (float, float) Room()
+        {
+            var (room, board) = (Angles("roomValve"), Angles("boardValve"));
+            Assert.Equal(room, board);
+            return room;
+        }
+
+        static (float, float) Angles(string name) =>
+            (Degrees.Normalize(Node.FindActive(name + "0")!.Angle), Degrees.Normalize(Node.FindActive(name + "1")!.Angle));
+
+        var files = Play(game =>
+        {
+            game.Run("tap openValves; tap valve0; tap valve1; wait 0.3");
+            Assert.Equal((270f, 270f), Room());
+            game.Run("tap valve0; wait 0.5");
+            Assert.True(Sight.IsDone("Valves"));
+            Assert.Equal((180f, 270f), Room());
+        });
+
+        Play(_ => Assert.Equal((180f, 270f), Room()), files);
+
+        Play(game =>
+        {
+            game.Run("tap openValves; tap valve1; tap valve1; wait 0.3");
+            ((LockRotateLimit)Sight.PopUps[0]).SkipLockOpen();
+            Assert.Equal((180f, 270f), Room());
         });
     }
 

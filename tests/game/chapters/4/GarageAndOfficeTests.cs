@@ -25,6 +25,7 @@ public sealed class GarageAndOfficeTests
             cage.Btn_TriggerClick(1);
             Assert.Equal("A", cage.m_MyKey);
             Assert.False(cage.m_Triggers[0].Hittable);
+            Assert.Equal([1f, 1f, 0f], cage.m_Lights.Take(3).Select(lamp => lamp.Alpha));
 
             // The press made during the turn follows it; that wrong code of full length spins the key again and puts the lamps out.
             game.Wait(1.5f);

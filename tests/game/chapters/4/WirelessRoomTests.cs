@@ -54,6 +54,25 @@ public class WirelessRoomTests : LockBoard
     }
 
     [Fact]
+    public void AShortHoldWithTheCursorsApartIsToldWhyNothingLit()
+    {
+        var scope = Lock("T7_Scope", new M4_7_OscilloscopePop { m_Offset = 8, m_ApartTip = "The cursors are off the ticks." }, 0);
+        scope.m_Touch = new Node("hold", scope.Node).Add(new M4_7_OscilloscopeItem());
+        scope.m_RoateRt = new Node("knob", scope.Node);
+        scope.m_GreenLine = [.. new[] { -92f, 92f }.Select((x, i) => new Node($"green{i}", scope.Node) { AnchoredPosition = new Vector2(x, -130) })];
+        scope.m_RedLine = [.. new[] { -140f, 140f }.Select((x, i) => new Node($"red{i}", scope.Node) { AnchoredPosition = new Vector2(x, 8) })];
+        scope.Init([]);
+        scope.Node.Active = true;
+
+        scope.m_Touch.OnTouch = true;
+        Game.Wait(1f);
+        Assert.False(UIRoot.Instance.m_TopText.Enabled);
+        scope.m_Touch.OnTouch = false;
+        Game.Wait(0.1f);
+        Assert.Equal(("The cursors are off the ticks.", true), (UIRoot.Instance.m_TopText.Text, UIRoot.Instance.m_TopText.Enabled));
+    }
+
+    [Fact]
     public void TheValveCapsTakeNoPressOnceSolved()
     {
         var sockets = Lock("T7_Sockets", new LockSpriteLimit { m_Key = [1, 2], m_MyKey = [0, 0] }, 2);

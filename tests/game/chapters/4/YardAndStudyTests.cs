@@ -13,7 +13,10 @@ public sealed class YardAndStudyTests
         { "a plain crossing", [0, 0, 10, 10, 0, 10, 10, 0], true },
         { "apart", [0, 0, 10, 0, 0, 5, 10, 5], false },
         { "an end touching the other line", [0, 0, 10, 0, 5, 0, 5, 8], true },
-        { "on one line, far apart", [0, 0, 10, 0, 50, 0, 60, 0], true },
+        { "on one line, far apart", [0, 0, 10, 0, 50, 0, 60, 0], false },
+        { "on one line, one running back over the other", [0, 0, 10, 0, 12, 0, 4, 0], true },
+        { "on one line, end to end", [0, 0, 10, 0, 10, 0, 20, 0], true },
+        { "upright on one line, far apart", [520, 0, 520, 40, 520, 300, 520, 360], false },
         { "parallel, a little apart", [0, 0, 10, 0, 0, 3, 10, 3], false },
     };
 

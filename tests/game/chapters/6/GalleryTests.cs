@@ -38,6 +38,18 @@ public class GalleryTests : LockBoard
     }
 
     [Fact]
+    public void ASkippedDollStandsInThePoseItWanted()
+    {
+        var doll = Doll("T8_DollSkip");
+        doll.Init([]);
+        Press(doll, 1, 1);
+        doll.SkipLockOpen();
+        Game.Wait(0.5f);
+        Assert.True(GameDataManager.IsDo("T8_DollSkip"));
+        Assert.Equal([45f, 0f], doll.m_Joints.Select(joint => MathF.Round(joint.Angles.Z)));
+    }
+
+    [Fact]
     public void OneJointAtTheTopTurnsTheWholeDollDownward()
     {
         var doll = Doll("T8_DollTop");

@@ -106,7 +106,7 @@ public class GunAndPortraitsTests : LockBoard
         {
             // The close-up can be left while the wheel spins; only its own buttons wait.
             Assert.False(Root.CantClick);
-            Assert.False(wheel.m_Triggers[0].Hittable);
+            Assert.False(wheel.IsSettled);
             RestAndPaint(wheel, right: true);
             Assert.Equal(portrait + 1, wheel.m_CompleteCount);
 
@@ -118,6 +118,17 @@ public class GunAndPortraitsTests : LockBoard
 
         Assert.True(GameDataManager.IsDo("T9_Wheel"));
         Assert.False(Root.CantClick);
+    }
+
+    [Fact]
+    public void ColourPressesMadeWhileTheWheelTurnsPaintThePortraitItRestsOn()
+    {
+        var wheel = Wheel();
+        Press(wheel, 0, 0, 1);
+        Assert.Equal([0, 0], wheel.m_MyKey);
+        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.IsSettled, "the wheel to rest");
+        Assert.Equal([2, 1], wheel.m_MyKey);
+        Assert.Equal(wheel.m_Colors[2], wheel.m_PersonImages[2 * wheel.m_PicID].Color);
     }
 
     [Fact]
@@ -134,7 +145,7 @@ public class GunAndPortraitsTests : LockBoard
         Assert.False(wheel.m_RoomPortraits[0].Node.Parent!.Active);
         Game.Wait(0.1f);
         Assert.Equal("TopTips_61914".ToLanguage(), Sight.Message);
-        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the next spin to end");
+        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.IsSettled, "the next spin to end");
         Assert.All(wheel.m_PersonImages, part => Assert.Equal(Color.White, part.Color));
         Assert.Equal([0, 1, 2, 3], wheel.m_Randoms.Order());
         Assert.False(GameDataManager.IsDo("T9_Wheel"));
@@ -149,7 +160,7 @@ public class GunAndPortraitsTests : LockBoard
         Assert.InRange(chosen, 0, 3);
 
         wheel.Open();
-        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the wheel to rest");
+        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.IsSettled, "the wheel to rest");
         Assert.Equal(chosen, wheel.m_PicID);
     }
 
@@ -242,14 +253,14 @@ public class GunAndPortraitsTests : LockBoard
         wheel.Node.Active = true;
         wheel.Open();
         if (rest)
-            Assert.False(wheel.m_Triggers[0].Hittable);
+            Assert.False(wheel.IsSettled);
         return wheel;
     }
 
     /// <summary>Waits for the wheel to rest, checks where it stands, and paints the portrait under the pointer.</summary>
     private void RestAndPaint(M6_9_LockRollingColor wheel, bool right)
     {
-        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.m_Triggers[0].Hittable, "the wheel to rest");
+        Game.WaitUntil(() => wheel.CurState == M6_3_CompassPop.State.None && wheel.IsSettled, "the wheel to rest");
         Assert.False(Root.CantClick);
         // Each portrait that comes up starts with both buttons at white, whatever the last one wore.
         Assert.Equal([0, 0], wheel.m_MyKey);

@@ -7,6 +7,9 @@ public class M4_9_TablePanel : PanelBase
     public Image[] m_Poker = [];
     public Image[] m_Flip = [];
 
+    /// <summary>Said when the last card of the deal is turned face up: a layout this deliberate is a record worth keeping.</summary>
+    [AssetId(IdKind.Text)] public string m_LaidTip = "";
+
     /// <summary>True while a card shows its back.</summary>
     public bool[] isFlip { get; private set; } = [];
 
@@ -29,5 +32,7 @@ public class M4_9_TablePanel : PanelBase
             SoundManager.Instance.PlayEffect("sound_313");
         if (IsDo("SetQZ_M4_9_Item_5") && !IsDo("OP_查看扑克牌"))
             SaveDo("OP_查看扑克牌");
+        if (isFlip[index] && isFlip.All(face => face) && m_LaidTip.Length > 0)
+            ShowTopTip(m_LaidTip);
     }
 }

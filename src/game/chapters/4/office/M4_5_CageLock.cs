@@ -1,9 +1,9 @@
 namespace QZ;
 
 /// <summary>
-/// The birdcage's lock: each lettered button turns the key once per attempt and lights its lamp; when as many have been pressed as
-/// the code has letters, the letters pressed are the attempt. A wrong one spins the key back and starts again. A press made while
-/// the key turns or spins is taken in turn once it stops, so a quick hand loses no letter.
+/// The birdcage's lock: each lettered button lights its lamp at the press and turns the key once per attempt; when as many have
+/// been pressed as the code has letters, the letters pressed are the attempt. A wrong one spins the key back and starts again. A
+/// press made while the key turns or spins is taken in turn once it stops, so a quick hand loses no letter.
 /// </summary>
 public class M4_5_CageLock : LockBase
 {
@@ -71,6 +71,9 @@ public class M4_5_CageLock : LockBase
         if (!string.IsNullOrEmpty(m_TriggersSound))
             PlayEffect(m_TriggersSound);
         m_Triggers[index].Hittable = false;
+        // The lamp answers the press at once, though the key takes its letters one turn at a time.
+        if (index < m_Lights.Length)
+            m_Lights[index].Alpha = 1;
         if (isMove || isAniming)
             m_Pending.Enqueue(index);
         else

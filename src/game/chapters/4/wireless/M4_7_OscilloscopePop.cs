@@ -3,8 +3,8 @@ namespace QZ;
 /// <summary>
 /// The oscilloscope: held, its knob turns and the trace scrolls; while the two red markers stand on the two green ones the
 /// seconds lamps fill, each with a tick, and 6 s of it opens the lock. Letting go resets the count, the lamps and the knob. Held
-/// a while with the markers apart, the scope says that they are what keeps it from settling; let go too soon, it says that the lamps
-/// have gone out.
+/// a while with the markers apart, or let go sooner, the scope says that they are what keeps it from settling; let go too soon with
+/// them set, it says that the lamps have gone out.
 /// </summary>
 public class M4_7_OscilloscopePop : LockBase
 {
@@ -95,6 +95,9 @@ public class M4_7_OscilloscopePop : LockBase
 
         if (waitTime >= 0.5f && !m_Value && m_ReleasedTip.Length > 0)
             ShowTopTip(m_ReleasedTip);
+        // A hold let go before the scope spoke of the cursors still gets its answer.
+        else if (ApartTime > 0 && ApartTime < ApartGrace && !m_Value && m_ApartTip.Length > 0)
+            ShowTopTip(m_ApartTip);
         waitTime = 0;
         ApartTime = 0;
         foreach (var lamp in m_Lights)

@@ -2,7 +2,7 @@ namespace QZ;
 
 /// <summary>
 /// The jointed doll: each tap swings a joint a step, up to the top and back down, the direction shared by the whole doll. It
-/// opens when every joint shows its step; step 1 stands straight and step 0 one step back.
+/// opens when every joint shows its step; step 1 stands straight and step 0 one step back. A skip poses it as the answer.
 /// </summary>
 public class M6_8_DollRotate : LockBase
 {
@@ -23,6 +23,17 @@ public class M6_8_DollRotate : LockBase
         for (var i = 0; i < m_Triggers.Length && i < m_Joints.Length && i < m_Key.Length; i++)
             m_Joints[i].Angles += new Vector3(0, 0, m_Power * m_Key[i]);
         base.OpenInit();
+    }
+
+    public override void SkipLockOpen()
+    {
+        for (var i = 0; i < m_Joints.Length && i < m_Key.Length && i < m_MyKey.Length; i++)
+        {
+            m_MyKey[i] = m_Key[i];
+            m_Joints[i].TweenAngles(new Vector3(0, 0, m_Power * (m_Key[i] - 1)), 0.3f);
+        }
+
+        base.SkipLockOpen();
     }
 
     public override void Btn_TriggerClick(int index)

@@ -3,7 +3,8 @@ namespace QZ;
 /// <summary>
 /// The wheel of four crew portraits: it spins and stops on one, whose coat and cap the player paints with two colour buttons and
 /// confirms. Four right in a row open it; a wrong one whitens them and starts the four again in a new order. A portrait is
-/// judged once, however fast the confirm button is pressed again.
+/// judged once, however fast the confirm button is pressed again. The colour buttons take presses while the wheel turns, and
+/// play them on the portrait it comes to rest on.
 /// </summary>
 public class M6_9_LockRollingColor : LockBase
 {
@@ -35,6 +36,12 @@ public class M6_9_LockRollingColor : LockBase
     // close-up can be left while the wheel spins.
     private bool settled;
 
+    // Colour presses made while the wheel turns, played once it rests.
+    private readonly PressQueue presses = new();
+
+    /// <summary>Whether the wheel rests on a portrait that waits to be judged.</summary>
+    public bool IsSettled => settled;
+
     public M6_3_CompassPop.State CurState => wheel.State;
 
     public float EndAngle
@@ -65,6 +72,7 @@ public class M6_9_LockRollingColor : LockBase
 
     public override void Close()
     {
+        presses.Drop();
         if (!m_Value)
             OnStopClick();
         base.Close();
@@ -73,11 +81,11 @@ public class M6_9_LockRollingColor : LockBase
     public void OnStartClick()
     {
         settled = false;
+        presses.Begin();
         (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
         wheel.Start();
         DelayDo(_minTime, OnStopClick);
         PlayEffect2("sound_631");
-        SetButtons(false);
     }
 
     public void OnStopClick()
@@ -97,16 +105,24 @@ public class M6_9_LockRollingColor : LockBase
     {
         Array.Clear(m_MyKey);
         SetTriggerImages();
-        SetButtons(true);
         settled = true;
+        presses.End();
     }
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_Value || m_PicID < 0 || index >= m_MyKey.Length || m_MaxKey == 0)
+        if (m_Value || index >= m_MyKey.Length || m_MaxKey == 0)
             return;
 
         PlayTriggersSound();
+        presses.Press(() => Paint(index));
+    }
+
+    private void Paint(int index)
+    {
+        if (m_Value || m_PicID < 0)
+            return;
+
         m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
         SetTriggerImages();
     }
@@ -145,7 +161,7 @@ public class M6_9_LockRollingColor : LockBase
             return;
         }
 
-        SetButtons(false);
+        presses.Begin();
         DelayDo(_minTime, OnStartClick);
     }
 
@@ -156,7 +172,7 @@ public class M6_9_LockRollingColor : LockBase
         m_CompleteCount = 0;
         ShowInRoom();
         m_Randoms = Rolling.getRandomList(Portraits, 0, Portraits);
-        SetButtons(false);
+        presses.Begin();
         foreach (var button in m_Triggers)
             button.TweenColor(Color.Black, 0.25f).Looped(4, LoopKind.Yoyo);
         DelayDo(_minTime, () =>
@@ -191,10 +207,4 @@ public class M6_9_LockRollingColor : LockBase
     }
 
     private Color ColourOf(int index) => index >= 0 && index < m_Colors.Length ? m_Colors[index] : Color.White;
-
-    private void SetButtons(bool hittable)
-    {
-        foreach (var button in m_Triggers)
-            button.Hittable = hittable;
-    }
 }
