@@ -134,6 +134,15 @@ public class HalcyonBridgeTests : LockBoard
         Assert.Equal("C6057", Said());
         Game.Talk();
         Assert.False(GameDataManager.IsDo("C6057"));
+        phone.Btn_Close();
+
+        // Hung up, the call is over: the telephone neither speaks nor rings again.
+        GameDataManager.SaveDo("C6057");
+        phone.Btn_Open();
+        var still = bell.Picture;
+        Game.Wait(0.25f);
+        Assert.Null(Said());
+        Assert.Same(still, bell.Picture);
     }
 
     [Fact]

@@ -1,14 +1,19 @@
 namespace QZ;
 
-/// <summary>The bridge telephone, ringing: Tobias himself is on the line.</summary>
+/// <summary>
+/// The bridge telephone, ringing: Tobias himself is on the line. Once the receiver is back on its hook the call is over, and
+/// the telephone neither rings nor speaks again.
+/// </summary>
 public class M6_11_PhonePop : PopBase
 {
+    private const string HungUp = "C6057";
+
     public Image[] m_PhoneEffect = [];
 
     public override void Open()
     {
         base.Open();
-        if (!IsDo("M6_11_拉下船把手"))
+        if (!IsDo("M6_11_拉下船把手") || IsDo(HungUp))
             return;
 
         if (IsDo("C6056"))
