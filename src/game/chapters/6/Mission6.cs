@@ -60,6 +60,22 @@ public class Mission6 : MissionBase
         }
     }
 
+    /// <summary>
+    /// Nell's word on a repair just made (1 the clamp, 2 the sea cock): where the sea still comes in, or that it has stopped.
+    /// </summary>
+    public void RepairChat(int repair)
+    {
+        var last = GameDataManager.IsDo(FirstRepair) && GameDataManager.IsDo(SecondRepair);
+        var line = (repair, last) switch
+        {
+            (1, false) => "C61204",
+            (1, true) => "C61230",
+            (_, false) => "C61440",
+            _ => "C61403",
+        };
+        Window_Chat.StartChat(line, null, true);
+    }
+
     public static float GetWaterValue() => GameDataManager.GetMissionData(WaterValueKey, 0f);
 
     public static float GetWaterPause() => GameDataManager.GetMissionData(WaterPauseKey, -1);

@@ -36,6 +36,26 @@ public class HalcyonTrialsTests : LockBoard
         Assert.Equal(level, Mission6.GetWaterValue());
     }
 
+    [Theory]
+    [InlineData(1, false, "C61204")]
+    [InlineData(1, true, "C61230")]
+    [InlineData(2, false, "C61440")]
+    [InlineData(2, true, "C61403")]
+    public void EachRepairSaysWhereTheSeaStillComesInOrThatItHasStopped(int repair, bool otherDone, string line)
+    {
+        var ship = Place("Mission6", new Mission6());
+        var (made, other) = repair == 1 ? (Mission6.FirstRepair, Mission6.SecondRepair) : (Mission6.SecondRepair, Mission6.FirstRepair);
+        GameDataManager.SaveDo(made);
+        if (otherDone)
+            GameDataManager.SaveDo(other);
+
+        ship.RepairChat(repair);
+        Game.Wait(0.6f);
+        Game.WaitUntil(() => Window_Chat.GetWindow() is not { m_isTypeWord: true }, "the line to be typed out");
+        var first = GameDataManager.ConfigChatText!.GetChatTextById(GameDataManager.ConfigChatData!.GetChatDataInfoById(line)!.ChatIDS[0])!.GetText();
+        Assert.Equal(first, Window_Chat.GetWindow()!.m_ContentText.Text);
+    }
+
     [Fact]
     public void BothRepairsStopTheWaterWhereItStandsAndTheCloseUpOfTheDeepRoomOpensAgain()
     {
