@@ -81,7 +81,7 @@ public sealed class CaptainsHouseTrialsTests
 
             // Lifted, it stays on its peg until a peg is chosen; the far peg then takes it, not the first in its list.
             game.Run("tap peg1; wait 0.5");
-            Assert.Equal(1, rack.Lifted);
+            Assert.Equal((1, "Empty."), (rack.Lifted, Sight.Message));
             Assert.Equal([0, 1, 0], rack.m_MyKey);
             game.Run("tap peg2; wait 0.5");
             Assert.Equal(-1, rack.Lifted);
