@@ -40,7 +40,9 @@ public sealed class CaptainsHouseTrialsTests
     {
         Play(game =>
         {
-            game.Run("tap openFuses; tap switch1; wait 1; tap switch0; wait 0.2");
+            game.Run("tap openFuses; tap switch1; wait 1");
+            Assert.Equal("Empty.", Sight.Message);
+            game.Run("tap switch0; wait 0.2");
             Assert.False(Sight.IsDone("Fuses"));
             game.Run("tap switch1; wait 0.2");
             Assert.True(Sight.IsDone("Fuses"));
