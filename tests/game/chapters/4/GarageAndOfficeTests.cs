@@ -222,6 +222,7 @@ public sealed class GarageAndOfficeTests
                 game.Run(press == 0 ? "tap turnLeft; wait 2" : "tap turnRight; wait 2");
             Assert.True(Sight.IsDone("Maze"));
             Assert.Equal((9, 7), (maze.m_Index_X, maze.m_Index_Y));
+            Assert.Equal(0f, Degrees.Normalize(maze.CenterTrans.Angle), 0.01f);
         });
     }
 
