@@ -40,7 +40,9 @@ public sealed class CaptainsHouseTrialsTests
     {
         Play(game =>
         {
-            game.Run("tap openFuses; tap switch1; wait 1; tap switch0; wait 0.2");
+            game.Run("tap openFuses; tap switch1; wait 1");
+            Assert.Equal("Empty.", Sight.Message);
+            game.Run("tap switch0; wait 0.2");
             Assert.False(Sight.IsDone("Fuses"));
             game.Run("tap switch1; wait 0.2");
             Assert.True(Sight.IsDone("Fuses"));
@@ -81,7 +83,7 @@ public sealed class CaptainsHouseTrialsTests
 
             // Lifted, it stays on its peg until a peg is chosen; the far peg then takes it, not the first in its list.
             game.Run("tap peg1; wait 0.5");
-            Assert.Equal(1, rack.Lifted);
+            Assert.Equal((1, "Empty."), (rack.Lifted, Sight.Message));
             Assert.Equal([0, 1, 0], rack.m_MyKey);
             game.Run("tap peg2; wait 0.5");
             Assert.Equal(-1, rack.Lifted);

@@ -63,12 +63,15 @@ public sealed class GarageAndOfficeTests
             game.Run("tap key0 key1");
             Assert.Equal(("12", 1f), (printer.displayText.Text, printer.m_DisplayImages[0].Alpha));
             Assert.True(Sight.IsDone("Printer"));
+            Assert.Null(Sight.Message);
         });
 
         // Typed straight after the rule code, the secret is a fresh entry and counts.
         Play(game =>
         {
-            game.Run("tap openPrinter; tap key0 key1; wait 0.2; tap key2");
+            game.Run("tap openPrinter; tap key0 key1; wait 0.2");
+            Assert.Equal("Another code.", Sight.Message);
+            game.Run("tap key2");
             var printer = (M4_5_PrinterPop)Sight.PopUps[0];
             Assert.Equal("3", printer.displayText!.Text);
             game.Run("tap key1 key0; wait 0.2");
@@ -219,6 +222,7 @@ public sealed class GarageAndOfficeTests
                 game.Run(press == 0 ? "tap turnLeft; wait 2" : "tap turnRight; wait 2");
             Assert.True(Sight.IsDone("Maze"));
             Assert.Equal((9, 7), (maze.m_Index_X, maze.m_Index_Y));
+            Assert.Equal(0f, Degrees.Normalize(maze.CenterTrans.Angle), 0.01f);
         });
     }
 

@@ -154,6 +154,11 @@ public class M4_6_BallOrganLock : LockBase
             return;
 
         StopMoves();
+        // The ball can reach the goal while the board is still turning: the board and its knobs settle level, as a solved
+        // reload draws them, rather than stopping on the slant.
+        CenterTrans?.TweenAngle(0, 0.5f);
+        foreach (var trigger in m_Trans)
+            trigger.TweenAngle(0, 0.3f);
         base.LockOpen();
     }
 

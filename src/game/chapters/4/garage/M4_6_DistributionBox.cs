@@ -9,6 +9,11 @@ public class M4_6_DistributionBox : LockBase
     /// <summary>Seconds that each switch stays down.</summary>
     public float[] m_WaitTime = [];
 
+    /// <summary>Said the first time a switch springs back up before the box is on: each stays down only for its own time.</summary>
+    [AssetId(IdKind.Text)] public string m_SprungTip = "";
+
+    private bool toldSprung;
+
     public bool[] m_IsDown { get; private set; } = [];
 
     public override void CloseInit()
@@ -33,6 +38,11 @@ public class M4_6_DistributionBox : LockBase
             ShowEffects(index, 0);
             trigger.Hittable = !m_Value;
             m_IsDown[index] = false;
+            if (!m_Value && !toldSprung && m_SprungTip.Length > 0)
+            {
+                toldSprung = true;
+                ShowTopTip(m_SprungTip);
+            }
         });
 
         if (m_IsDown.All(down => down))

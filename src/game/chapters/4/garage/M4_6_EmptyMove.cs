@@ -16,6 +16,9 @@ public class M4_6_EmptyMove : LockBase
     /// <summary>Tyre n is entry n - 1.</summary>
     public Node[] m_Trans = [];
 
+    /// <summary>Said as a tyre is lifted, since a lifted tyre waits for the peg it goes to while others slide at a tap.</summary>
+    [AssetId(IdKind.Text)] public string m_LiftTip = "";
+
     public LockMoveBlank[] m_Blank { get; private set; } = [];
     public Vector2[] m_DefaultPos { get; private set; } = [];
     public int[] m_DefaultKey { get; private set; } = [];
@@ -72,6 +75,8 @@ public class M4_6_EmptyMove : LockBase
         {
             m_Trans[places!.Values[peg] - 1].TweenScale(1.22f, 0.12f);
             PlayTriggersSound();
+            if (m_LiftTip.Length > 0)
+                ShowTopTip(m_LiftTip);
         }
     }
 

@@ -69,6 +69,11 @@ public class M4_2_MPanel : MPanelBase
         if (m_Sword is null)
             return;
 
-        m_Sword.Node.TweenAngles(new Vector3(0, 0, -85), 1).OnEnd(() => ShowChat("C4006"));
+        // A remark made while the sword fell spoke of it still hanging; the dialogue that follows the fall replaces it.
+        m_Sword.Node.TweenAngles(new Vector3(0, 0, -85), 1).OnEnd(() =>
+        {
+            UIRoot.Instance.DropStaleTop();
+            ShowChat("C4006");
+        });
     }
 }

@@ -27,6 +27,9 @@ public class M4_5_PrinterPop : LockBase
 
     /// <summary>Run when the house rules print, so that the room shows the sheet in the printer.</summary>
     public OperationMeltConditions? m_MeltRule;
+
+    /// <summary>Said when the sheet prints while the door is still bolted: the machine takes a second code.</summary>
+    [AssetId(IdKind.Text)] public string m_SecondCodeTip = "";
     public bool autoComplete = true;
 
     public List<string> stringList { get; } = [];
@@ -111,6 +114,9 @@ public class M4_5_PrinterPop : LockBase
                 sheet.Hittable = true;
                 sheet.TweenAlpha(1, 0.3f);
             }
+
+            if (!IsDo(SecretShow) && m_SecondCodeTip.Length > 0)
+                ShowTopTip(m_SecondCodeTip);
         }
         else if (needString.Length > 1 && typed == needString[1] && !IsDo(SecretShow))
         {
