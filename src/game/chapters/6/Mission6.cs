@@ -17,7 +17,7 @@ public class Mission6 : MissionBase
     public const string FloodStarter = "SetQZ_M6_2_Item_9";
     public const string Repaired = "OP_漏水修补成功";
     public const string StoreRoom = "M6_5_仓库";
-    private const string FloodStart = "C6008";
+    public const string FloodStart = "C6008";
     private const string Dream = "sound_634";
 
     /// <summary>What a retry takes back: the second repair and the steps that lead to it.</summary>

@@ -21,6 +21,12 @@ public class MPanel6_4 : FloodedPanel
     /// <summary>The hum waits while the gauges are set and the first leak still sprays.</summary>
     private bool IsHushed => IsDo("M6_4_DialPop") && !IsDo(Mission6.FirstRepair);
 
+    private void StartFlood()
+    {
+        if (IsDo(Mission6.FloodStarter) && !IsDo(Mission6.FloodStart) && MissionManager.Instance.m_MissionNow is Mission6 ship)
+            ship.CompleteChat();
+    }
+
     public override void Open()
     {
         MoveWaterTrans = m_MoveWater.ElementAtOrDefault(0)?.Node;
@@ -29,7 +35,8 @@ public class MPanel6_4 : FloodedPanel
         {
             m_WhiteSmoke.InVisiable();
             m_WhiteSmokeTips?.Hittable = true;
-            StartChat("C6028", null, IsSave: true);
+            // The sea follows as she takes in the iced sea cock, so both repairs are in sight when the water starts.
+            StartChat("C6028", StartFlood, IsSave: true);
             ShowTaskRed();
         }
 
