@@ -36,6 +36,21 @@ public class KitchenTests
     }
 
     [Fact]
+    public void TheFireBucketAtTheSinkIsSentToTheWateringCanAndLeavesTheTapAsItWas()
+    {
+        var start = new StartingSave(1) { Scene = "M1_3", Keys = ["SetQZ_M3Item_10"], Items = ["QZ_M9Item_1"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap sink; wait 0.5");
+        var sink = (M3_PoolPop)Sight.PopUps[0];
+        foreach (var part in new[] { "handle", "basin" })
+        {
+            game.Run($"use QZ_M9Item_1 on {part}; wait 0.2");
+            Assert.Equal("TopTips_10336".ToLanguage(), Sight.Message);
+            Assert.False(sink.WaterImages[6].Node.Active);
+        }
+    }
+
+    [Fact]
     public void TheOvensNeedleClimbsIntoTheRedWhileLitAndFallsBackToColdAfter()
     {
         var start = new StartingSave(1) { Scene = "M1_3", Keys = ["SetQZ_M2Item_4", "SetQZ_M3Item_1"] };

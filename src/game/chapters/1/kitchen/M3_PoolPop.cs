@@ -32,6 +32,9 @@ public class M3_PoolPop : PopBase
 
     public void Btn_WaterTap()
     {
+        if (IsFireBucketHeld())
+            return;
+
         if (!IsDo(HandleFitted))
             ShowTopTip("TopTips_1106");
         isOpen = !isOpen;
@@ -49,11 +52,8 @@ public class M3_PoolPop : PopBase
 
     public void Btn_AddWater()
     {
-        if (Bag?.SelectedName == FireBucket)
-        {
-            ShowTopTip("TopTips_10336");
+        if (IsFireBucketHeld())
             return;
-        }
 
         if (Bag is not { SelectedName: { } container } bag || FilledForm(container) is not { } filled)
         {
@@ -64,6 +64,16 @@ public class M3_PoolPop : PopBase
         bag.DeleteItem(container);
         bag.GetItemId(filled);
         SaveDo("Get" + filled);
+    }
+
+    /// <summary>Whether the fire bucket is in hand, in which case it has been told where it can be filled.</summary>
+    private bool IsFireBucketHeld()
+    {
+        if (Bag?.SelectedName != FireBucket)
+            return false;
+
+        ShowTopTip("TopTips_10336");
+        return true;
     }
 
     private static string? FilledForm(string container) => container switch
