@@ -1,9 +1,15 @@
 namespace QZ;
 
-/// <summary>Two taps swap two tiles: the first greys its tile, a second on it lets it go, one on another tile swaps them.</summary>
+/// <summary>
+/// Two taps swap two tiles: the first picks its tile, a second on it lets it go, one on another tile swaps them. A picked tile
+/// is greyed and drawn smaller, so that it shows as picked on a dark picture too.
+/// </summary>
 public static class TilePicking
 {
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>How far a picked tile shrinks: a gap round it that reads on any picture.</summary>
+    public const float PickedScale = 0.86f;
 
     /// <param name="mayPair">Whether a tile may swap with the selected one; when not, the selection stays.</param>
     public static void Tap(int[] tiles, Image[] images, ref int selected, int index, Func<int, bool> mayPair)
@@ -11,18 +17,32 @@ public static class TilePicking
         if (selected < 0)
         {
             selected = index;
-            images[index].Color = Grey;
+            Pick(images[index], true);
         }
         else if (selected == index)
         {
-            images[index].Color = Color.White;
+            Pick(images[index], false);
             selected = -1;
         }
         else if (mayPair(selected))
         {
             (tiles[index], tiles[selected]) = (tiles[selected], tiles[index]);
-            images[index].Color = images[selected].Color = Color.White;
+            Pick(images[index], false);
+            Pick(images[selected], false);
             selected = -1;
         }
+    }
+
+    /// <summary>Lets every tile go, as a reset does.</summary>
+    public static void Release(Image[] images)
+    {
+        foreach (var image in images)
+            Pick(image, false);
+    }
+
+    private static void Pick(Image image, bool picked)
+    {
+        image.Color = picked ? Grey : Color.White;
+        image.Node.Scale = new Vector2(picked ? PickedScale : 1);
     }
 }

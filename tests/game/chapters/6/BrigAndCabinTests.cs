@@ -43,13 +43,17 @@ public class BrigAndCabinTests : LockBoard
         (box.m_Key[0], box.m_Key[9]) = (box.m_Key[9], box.m_Key[0]);
         box.CloseInit();
 
-        Press(box, 3, 3);
+        // A picked tile shows as picked whatever its picture: smaller as well as greyed.
+        Press(box, 3);
+        Assert.Equal(new Vector2(TilePicking.PickedScale), box.m_Image[3].Node.Scale);
+        Press(box, 3);
         Assert.Equal(-1, box.m_NowSelect);
+        Assert.Equal(Vector2.One, box.m_Image[3].Node.Scale);
         Assert.False(GameDataManager.IsDo("T3_Pictures"));
-        Press(box, 0, 5);
+        Press(box, 0, 5, 2);
         box.LockReset();
         Assert.Equal(box.ResetKey, box.m_Key);
-        Assert.All(box.m_Image, image => Assert.Equal(Color.White, image.Color));
+        Assert.All(box.m_Image, image => Assert.Equal((Color.White, Vector2.One), (image.Color, image.Node.Scale)));
 
         Press(box, 9, 0);
         Assert.True(GameDataManager.IsDo("T3_Pictures"));

@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -78,17 +79,28 @@ public class PowerRoomTrialsTests : LockBoard
     }
 
     [Fact]
-    public void TheIceCracksAndFreezesOverWithoutHoldingUpTheRoom()
+    public void TheIceCracksAndFreezesOverWithoutHoldingUpTheRoomAndSaysWhyAtTheTapOnlyOnce()
     {
+        GameDataManager.ConfigChatData = Config_ChatData.Parse("""{"chatData":[{"ID":"C6019","ChatIDS":["L"]}]}""", "");
+        GameDataManager.ConfigChatText = Config_ChatTextData.Parse("""{"chatTexts":[{"ID":"L","En":"Scalding."}]}""", "");
         Image[] ice = [.. Enumerable.Range(0, 4).Select(i => new Node($"ice{i}").Add(new Image { Alpha = i == 0 ? 1 : 0 }))];
         var room = Place("M6_4", new MPanel6_4 { m_OperationName = "M6_4", m_IceImages = ice });
         room.Node.Active = true;
 
+        // The line comes with the tap, not as the crack ends, where it would take the next tap meant for the room.
         room.Btn_ClickIce();
+        Game.Step();
+        Assert.Equal("C6019", Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ChatID : null);
         Game.Wait(0.5f);
-        Assert.False(Root.CantClick);
         Assert.True(ice[0].Alpha < 1);
+        Game.Talk();
         Game.Wait(1.5f);
+        Assert.False(Root.CantClick);
+        Assert.Equal([1f, 0f, 0f, 0f], ice.Select(stage => stage.Alpha));
+
+        room.Btn_ClickIce();
+        Game.Wait(2);
+        Assert.False(Sight.IsTalking);
         Assert.Equal([1f, 0f, 0f, 0f], ice.Select(stage => stage.Alpha));
     }
 

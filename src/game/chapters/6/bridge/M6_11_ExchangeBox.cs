@@ -74,8 +74,7 @@ public class M6_11_ExchangeBox : LockBase
 
         m_NowSelect = -1;
         key = [.. ResetKey];
-        foreach (var image in m_Image)
-            image.Color = Color.White;
+        TilePicking.Release(m_Image);
         SetSprites();
     }
 

@@ -70,8 +70,7 @@ public class M6_3_PuzzlePop : LockBase
 
         m_NowSelect = -1;
         m_Key = [.. ResetKey];
-        foreach (var image in m_Image)
-            image.Color = Color.White;
+        TilePicking.Release(m_Image);
         Paint(m_Key, nativeSize: true);
     }
 

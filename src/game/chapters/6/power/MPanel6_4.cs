@@ -63,8 +63,9 @@ public class MPanel6_4 : FloodedPanel
     }
 
     /// <summary>
-    /// The ice cracks and freezes over again. The water keeps rising meanwhile, so the room stays free to play in; the line
-    /// about the ice waits until the player stops pressing, and is said once.
+    /// The ice cracks and freezes over again. The water keeps rising meanwhile, so the room stays free to play in. The line
+    /// about the ice is said once, at the tap itself: said as the crack ends, it came over whatever was tapped next (the
+    /// kettle) and took that tap.
     /// </summary>
     public void Btn_ClickIce()
     {
@@ -73,6 +74,8 @@ public class MPanel6_4 : FloodedPanel
 
         isAnim = true;
         PlaySound("sound_605");
+        if (!IsDo(IceLesson))
+            StartChat(IceLesson, null, IsSave: true);
         var turn = new Sequence();
         for (var stage = 0; stage < 4; stage++)
         {
@@ -84,12 +87,7 @@ public class MPanel6_4 : FloodedPanel
             }).AppendInterval(0.4f);
         }
 
-        turn.AppendCallback(() =>
-        {
-            isAnim = false;
-            if (!IsDo(IceLesson))
-                Window_Chat.StartChatAtRest(this, IceLesson, () => !IsDo(IceLesson), () => SaveDo(IceLesson));
-        });
+        turn.AppendCallback(() => isAnim = false);
     }
 
     public void StopMachineSound()
