@@ -43,6 +43,7 @@ public class YardTests
         foreach (var digit in new[] { "digit4", "digit1", "digit6", "digit3" })
             game.TapAt(Targets.PointOn(Targets.Named(digit)) ?? throw new InvalidOperationException(digit));
 
+        Assert.Equal("4163", Sight.Message);
         game.Run("wait 12");
         Assert.True(DataMgr.IsDo("S5_Phone"));
     }

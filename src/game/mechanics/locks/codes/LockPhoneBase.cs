@@ -18,10 +18,17 @@ public class LockPhoneBase : LockBase
 
     public string m_MyKey { get; protected set; } = "";
 
+    /// <summary>The digits of this attempt, the waiting ones too: the number shows each press as it is made.</summary>
+    private string entered = "";
+
     public override void Btn_TriggerClick(int index)
     {
-        if (!m_LockOpend && index >= 0 && index < m_buttonKey.Length)
-            presses.Press(() => Dial(index));
+        if (m_LockOpend || index < 0 || index >= m_buttonKey.Length)
+            return;
+
+        entered += m_buttonKey[index];
+        UIRoot.Instance.ShowTopText(entered);
+        presses.Press(() => Dial(index));
     }
 
     private void Dial(int index)
@@ -32,13 +39,11 @@ public class LockPhoneBase : LockBase
         PlayEffect(m_TriggersSound);
         presses.Begin();
         m_MyKey += m_buttonKey[index];
-        UIRoot.Instance.ShowTopText(m_MyKey);
         float turn = m_rotation[index];
-        // The wheel runs back slower than the finger pulled it, as a governed dial does, so that the turn is seen.
         new Sequence()
             .Append(m_keyImage.Node.TweenAngle(turn, m_Dir * turn / -400, Turn.Additive))
-            .AppendInterval(0.6f)
-            .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -300, Turn.Additive))
+            .AppendInterval(0.5f)
+            .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -600, Turn.Additive))
             .OnEnd(Judge);
     }
 
@@ -48,12 +53,14 @@ public class LockPhoneBase : LockBase
         ClickNumber = 0;
         presses.Clear();
         m_MyKey = "";
+        entered = "";
     }
 
     public override void Close()
     {
         presses.Drop();
         m_MyKey = "";
+        entered = "";
         base.Close();
     }
 
