@@ -113,9 +113,7 @@ public class HalcyonBridgeTests : LockBoard
         var phone = Place("T11_Phone", new M6_11_PhonePop());
         var bell = new Node("bell", phone.Node).Add(new Image());
         bell.Node.Add(new PlayFrameBySprites { m_SpriteList = [new Picture(4, 4), new Picture(4, 4)], m_PlaySpd = 0.1f, m_PlayOnEnable = false });
-        var ring = new Node("ring", phone.Node).Add(new Image());
-        ring.Node.Add(new PlayFrameBySprites { m_SpriteList = [new Picture(4, 4), new Picture(4, 4)], m_PlaySpd = 0.1f, m_PlayOnEnable = false });
-        phone.m_PhoneEffect = [bell, ring];
+        phone.m_PhoneEffect = [bell];
         phone.Init([]);
 
         phone.Btn_Open();
@@ -127,15 +125,9 @@ public class HalcyonBridgeTests : LockBoard
         Assert.Equal("C6056", Said());
         Game.Talk();
         Assert.Equal("C6057", Said());
-        Assert.Equal(1, ring.Alpha);
         Game.Talk();
         Assert.True(GameDataManager.IsDo("C6056"));
         Assert.False(GameDataManager.IsDo("C6057"));
-        // The line is dead: the bell stands still on its first picture and its ring is no longer drawn.
-        var rest = bell.Picture;
-        Game.Wait(0.25f);
-        Assert.Same(rest, bell.Picture);
-        Assert.Equal(0, ring.Alpha);
         phone.Btn_Close();
 
         phone.Btn_Open();

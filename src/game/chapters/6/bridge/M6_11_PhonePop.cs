@@ -40,35 +40,17 @@ public class M6_11_PhonePop : PopBase
     public void PhoneChat2()
     {
         Players(play: true);
-        StartChat("C6057", Hush, IsSave: false);
+        StartChat("C6057", null, IsSave: false);
     }
 
     private void Players(bool play)
     {
-        foreach (var image in m_PhoneEffect)
+        foreach (var player in m_PhoneEffect.Select(image => image.Get<PlayFrameBySprites>()).OfType<PlayFrameBySprites>())
         {
-            if (play)
-                image.Visiable();
-            if (image.Get<PlayFrameBySprites>() is not { } player)
-                continue;
             if (play)
                 player.Play();
             else
                 player.Stop();
-        }
-    }
-
-    /// <summary>
-    /// The line has gone dead, so the bell no longer rings: the first effect (the clapper) stands at rest, and the others,
-    /// which draw only the ring, go.
-    /// </summary>
-    private void Hush()
-    {
-        foreach (var (index, image) in m_PhoneEffect.Index())
-        {
-            image.Get<PlayFrameBySprites>()?.Stand();
-            if (index > 0)
-                image.InVisiable();
         }
     }
 }
