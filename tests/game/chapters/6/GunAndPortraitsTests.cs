@@ -121,6 +121,15 @@ public class GunAndPortraitsTests : LockBoard
     }
 
     [Fact]
+    public void OnceAPortraitIsJudgedRightTheButtonsTurnWhiteForTheNextAsTheWheelTurns()
+    {
+        var wheel = Wheel();
+        RestAndPaint(wheel, right: true);
+        Game.WaitUntil(() => !wheel.IsSettled && wheel.CurState != M6_3_CompassPop.State.None, "the next turn");
+        Assert.All(wheel.m_Triggers, button => Assert.Equal(wheel.m_Colors[0], button.Color));
+    }
+
+    [Fact]
     public void ColourPressesMadeWhileTheWheelTurnsPaintThePortraitItRestsOn()
     {
         var wheel = Wheel();

@@ -82,6 +82,9 @@ public class M6_9_LockRollingColor : LockBase
     {
         settled = false;
         presses.Begin();
+        // The buttons belong to the portrait that comes up next, which starts white: they no longer show the last one's.
+        foreach (var button in m_Triggers)
+            button.Color = ColourOf(0);
         (wheel.Velocity, wheel.AccelerateTime) = (velocity, AcceleateTime);
         wheel.Start();
         DelayDo(_minTime, OnStopClick);
