@@ -28,6 +28,12 @@ public sealed record PlayOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// Seconds between the taps of one row, played as a quick player presses: after the first, each is pressed on time,
+    /// whether or not the game has settled. Null waits for each target, as a patient player does.
+    /// </summary>
+    public float? Pace { get; init; }
+
     public bool Developer { get; init; }
 
     public NativeProfile Profile { get; init; } = new();

@@ -11,6 +11,22 @@ public sealed partial class Playthrough
 
     public void Tap(string target) => TapAt(Reach(target));
 
+    /// <summary>Taps a row; at a <see cref="PlayOptions.Pace"/>, all but the first on time, where the target is drawn.</summary>
+    public void TapRow(IReadOnlyList<string> targets)
+    {
+        foreach (var (index, target) in targets.Index())
+        {
+            if (index == 0 || options.Pace is not { } pace)
+            {
+                Tap(target);
+                continue;
+            }
+
+            Wait(pace);
+            TapAt(ParsePoint(target) ?? Targets.PointOn(Targets.Named(target)) ?? Locate(target));
+        }
+    }
+
     public void Tap(Node node) => Tap([node], node.Name);
 
     public void TapAt(Vector2 point) => HoldAt(point, Clock.RealDelta);

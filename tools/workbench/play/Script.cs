@@ -12,7 +12,7 @@ public static class Script
             case []:
                 break;
             case ["tap", .. var targets]:
-                Repeated(targets).ForEach(game.Tap);
+                game.TapRow(Repeated(targets));
                 break;
             case ["use", var item, "on", var target]:
                 game.Use(item, target);

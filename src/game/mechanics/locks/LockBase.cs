@@ -160,6 +160,7 @@ public class LockBase : BagPopBase
 
     private void SetUp()
     {
+        Node.GetOrAdd<HeldTriggerPress>().Watch(this);
         m_StagioAnimCom = Get<StagioAnimComponent>();
         m_AnimCom = Get<AnimationComponent>();
         m_AnimCom?.InitSequence();

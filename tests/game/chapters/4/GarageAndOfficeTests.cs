@@ -227,6 +227,29 @@ public sealed class GarageAndOfficeTests
     }
 
     [Fact]
+    public void TurnsPressedWhileTheBallRollsWaitForItAndCountInTurn()
+    {
+        Play(game =>
+        {
+            game.Run("tap openMaze");
+            var maze = (M4_6_BallOrganLock)Sight.PopUps[0];
+            var knobs = new[] { "turnLeft", "turnRight" }.Select(game.Reach).ToArray();
+            foreach (var (step, press) in new[] { 1, 0, 0, 1, 0, 0, 1, 1, 1, 1, 1, 1 }.Index())
+            {
+                game.TapAt(knobs[press]);
+                // The knobs take no press while the ball rolls; the press is kept for when it stops.
+                if (step == 0)
+                    Assert.False(maze.CanMove && maze.m_Triggers.Any(knob => knob.Hittable));
+                game.Wait(0.3f);
+            }
+
+            game.Wait((float)HeldTriggerPress.Patience + 1);
+            Assert.True(Sight.IsDone("Maze"));
+            Assert.Equal((9, 7), (maze.m_Index_X, maze.m_Index_Y));
+        });
+    }
+
+    [Fact]
     public void TheEngineTakesItsPartsInOrderAndStartsOnlyFromTheHandle()
     {
         string[] parts = ["QZ_M4_6_Item_1", "QZ_M4_6_Item_2", "QZ_M4_6_Item_3", "QZ_M4_6_Item_4", "QZ_M4_6_Item_5", "QZ_M4_6_Item_6", "QZ_M4_6_Item_8", "QZ_M4_6_Item_9"];
