@@ -2,7 +2,8 @@ namespace QZ;
 
 /// <summary>
 /// Two taps swap two tiles: the first picks its tile, a second on it lets it go, one on another tile swaps them. A picked tile
-/// is greyed and drawn smaller, so that it shows as picked on a dark picture too.
+/// is greyed and drawn smaller, so that it shows as picked on a dark picture too. A tile that may not pair with the picked one
+/// shakes with it, and the pick stays.
 /// </summary>
 public static class TilePicking
 {
@@ -11,7 +12,12 @@ public static class TilePicking
     /// <summary>How far a picked tile shrinks: a gap round it that reads on any picture.</summary>
     public const float PickedScale = 0.86f;
 
-    /// <param name="mayPair">Whether a tile may swap with the selected one; when not, the selection stays.</param>
+    /// <summary>How far, and for how long, a refused pair shakes sideways.</summary>
+    public const float RefusalShake = 7;
+
+    public const float RefusalSeconds = 0.3f;
+
+    /// <param name="mayPair">Whether a tile may swap with the selected one; when not, both shake and the selection stays.</param>
     public static void Tap(int[] tiles, Image[] images, ref int selected, int index, Func<int, bool> mayPair)
     {
         if (selected < 0)
@@ -31,6 +37,11 @@ public static class TilePicking
             Pick(images[selected], false);
             selected = -1;
         }
+        else
+        {
+            Refuse(images[selected]);
+            Refuse(images[index]);
+        }
     }
 
     /// <summary>Lets every tile go, as a reset does.</summary>
@@ -38,6 +49,13 @@ public static class TilePicking
     {
         foreach (var image in images)
             Pick(image, false);
+    }
+
+    private static void Refuse(Image image)
+    {
+        // A shake under way ends at rest first, so that quick refusals cannot walk the tile off its socket.
+        Tween.CompleteAll(image.Node);
+        image.Node.PunchPosition(new Vector2(RefusalShake, 0), RefusalSeconds, vibrato: 14);
     }
 
     private static void Pick(Image image, bool picked)

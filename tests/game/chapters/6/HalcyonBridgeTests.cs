@@ -202,9 +202,19 @@ public class HalcyonBridgeTests : LockBoard
         var exchange = Exchange("M6_11_ExchangeBox");
         Assert.Equal(0, exchange.m_Image[1].Alpha);
 
+        var rest = exchange.m_Image.Select(image => image.Node.Position).ToArray();
         Press(exchange, 0, 2);
         Assert.Equal(0, exchange.m_NowSelect);
         Assert.Equal([1, 0, 2], exchange.key);
+
+        // The refused pair shakes its head, twice over for a second tap, and comes to rest on its sockets.
+        Game.Wait(TilePicking.RefusalSeconds / 3);
+        Press(exchange, 2);
+        Game.Wait(TilePicking.RefusalSeconds / 3);
+        Assert.Equal([true, false, true], exchange.m_Image.Select((image, i) => image.Node.Position != rest[i]));
+        Game.Wait(TilePicking.RefusalSeconds);
+        Assert.Equal(rest, exchange.m_Image.Select(image => image.Node.Position));
+        Assert.Equal(0, exchange.m_NowSelect);
         Press(exchange, 1);
         Assert.Equal(-1, exchange.m_NowSelect);
         Assert.Equal((0f, 1f), (exchange.m_Image[0].Alpha, exchange.m_Image[1].Alpha));
