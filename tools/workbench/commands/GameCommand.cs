@@ -7,11 +7,17 @@ internal sealed class GameCommand : Command
 {
     private readonly Option<string> language = new("--language") { Description = "The language of the texts (default en)" };
     private readonly Option<string> size = new("--size") { HelpName = "WxH", Description = "The size of screenshots" };
+    private readonly Option<float?> pace = new("--pace")
+    {
+        HelpName = "SECONDS",
+        Description = "Press the taps of a row this far apart, settled or not",
+    };
 
     public GameCommand(string name, string description) : base(name, description)
     {
         Add(language.AcceptOnlyFromAmong("zh", "en", "ja"));
         Add(size);
+        Add(pace);
     }
 
     public static Option<string> ListOption(string name, string description) =>
@@ -28,7 +34,7 @@ internal sealed class GameCommand : Command
 
     public PlayOptions PlayOptions(ParseResult given)
     {
-        var options = new PlayOptions { Language = given.GetValue(language) ?? "en" };
+        var options = new PlayOptions { Language = given.GetValue(language) ?? "en", Pace = given.GetValue(pace) };
         return given.GetValue(size)?.Split('x') switch
         {
             null => options,

@@ -15,18 +15,17 @@ internal static class WalkCommand
         var until = new Option<string>("--until") { HelpName = "KEY", Description = "With --data: stop after the step that records this key" };
         var skip = new Option<bool>("--skip") { Description = "Pay to skip every puzzle that offers it" };
         var share = new Option<string>("--share") { HelpName = "I/N", Description = "Only every Nth state or seed, from the Ith" };
-        var pace = new Option<float?>("--pace") { HelpName = "SECONDS", Description = "Press the taps of a row this far apart, settled or not" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Write a screenshot after each step" };
         var only = GameCommand.ListOption("--only", "Rehearse just the files whose names begin so, from --keys and --items");
         var keys = GameCommand.ListOption("--keys", "With --only: keys that are done");
         var items = GameCommand.ListOption("--items", "With --only: items that are held");
         var command = new GameCommand("walk", "Play a chapter's walkthrough")
         {
-            chapter, resume, wander, sweep, midway, skip, share, shots, data, until, only, keys, items, pace,
+            chapter, resume, wander, sweep, midway, skip, share, shots, data, until, only, keys, items,
         };
         command.SetAction(given =>
         {
-            var options = command.PlayOptions(given) with { Pace = given.GetValue(pace) };
+            var options = command.PlayOptions(given);
             string which = given.GetRequiredValue(chapter);
             int[] numbers = which == "all" ? [.. GameCommand.Chapters()] : [GameCommand.Chapter(which)];
             if (given.GetValue(data) is { } folder)
