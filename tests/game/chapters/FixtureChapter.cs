@@ -12,13 +12,17 @@ public sealed class FixtureChapter(string folder, string name)
     private readonly Lazy<string> data =
         new(() => Overlay.Pack(Path.Combine(Repository.Root, "tests", "game", "chapters", folder), name));
 
-    /// <summary>Plays in the fixture, from a room of it (its first by default) or from saves, and returns the saves it leaves.</summary>
-    public MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null, string[]? items = null, string room = "M9_1")
+    /// <summary>
+    /// Plays in the fixture, from a room of it (its first by default) or from saves, and returns the saves it leaves; with a
+    /// pace, rows of taps are pressed that far apart.
+    /// </summary>
+    public MemoryFileSystem Play(
+        Action<Playthrough> play, MemoryFileSystem? saves = null, string[]? items = null, string room = "M9_1", float? pace = null)
     {
         var options = saves is null
             ? new PlayOptions { GameData = data.Value, Start = new StartingSave(9) { Scene = room, Items = items ?? [] } }
             : new PlayOptions { GameData = data.Value, Saves = saves };
-        using var game = Playthrough.Continue(options);
+        using var game = Playthrough.Continue(options with { Pace = pace });
         game.Settle();
         play(game);
         return game.Files;

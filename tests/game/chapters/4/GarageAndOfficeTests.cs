@@ -250,6 +250,18 @@ public sealed class GarageAndOfficeTests
     }
 
     [Fact]
+    public void AtAPaceTheWorkbenchPressesTheRestOfARowOnTimeWhileTheBallStillRolls()
+    {
+        Fixture.Play(game =>
+        {
+            game.Run("tap openMaze; tap turnRight turnLeft");
+            var maze = (M4_6_BallOrganLock)Sight.PopUps[0];
+            Assert.True(maze.CanMove);
+            Assert.Equal(1, maze.Node.Get<HeldTriggerPress>()!.Waiting);
+        }, pace: 0.3f);
+    }
+
+    [Fact]
     public void TheEngineTakesItsPartsInOrderAndStartsOnlyFromTheHandle()
     {
         string[] parts = ["QZ_M4_6_Item_1", "QZ_M4_6_Item_2", "QZ_M4_6_Item_3", "QZ_M4_6_Item_4", "QZ_M4_6_Item_5", "QZ_M4_6_Item_6", "QZ_M4_6_Item_8", "QZ_M4_6_Item_9"];
