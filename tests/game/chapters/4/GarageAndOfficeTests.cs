@@ -250,6 +250,20 @@ public sealed class GarageAndOfficeTests
     }
 
     [Fact]
+    public void KeysPressedWhileAWrongCodeFlashesTypeTheNextCodeOnceItHasCleared()
+    {
+        Fixture.Play(game =>
+        {
+            game.Run("tap openPrinter; tap key0 key0 key0 key2 key1 key0");
+            var printer = (M4_5_PrinterPop)Sight.PopUps[0];
+            Assert.False(printer.m_Triggers[0].Get<Button>()!.Enabled);
+            Assert.False(Sight.IsDone("M4_5_SecretShow"));
+            game.Run("wait 1");
+            Assert.True(Sight.IsDone("M4_5_SecretShow"));
+        }, pace: 0.15f);
+    }
+
+    [Fact]
     public void AtAPaceTheWorkbenchPressesTheRestOfARowOnTimeWhileTheBallStillRolls()
     {
         Fixture.Play(game =>

@@ -1,7 +1,7 @@
 namespace QZ;
 
 /// <summary>
-/// Keeps the taps on a lock's trigger that find it held off for a move (a ball rolling, a refusal flashing), and gives them to
+/// Keeps the taps on a lock's trigger that find it held off for a move (a ball rolling, a wrong code flashing), and gives them to
 /// it, in order and one a step, once it takes presses again: a quick player's every tap counts. The trigger takes nothing during
 /// the move itself. A tap that something else answered, one that the input block took (it keeps its own), and one whose trigger
 /// stays off longer than <see cref="Patience"/> are forgotten, as every kept tap is when the lock is solved or its close-up shuts.
@@ -95,8 +95,9 @@ public sealed class HeldTriggerPress : Component
         Pointer.Click(tap.Trigger.Node);
     }
 
+    // Held off by its image taking no hits, or by its button being switched off while the image still stops the pointer.
     private static bool IsHeldOff(Image trigger) =>
-        trigger.Node.ActiveInTree && trigger.Enabled && !trigger.Hittable && trigger.Get<Button>() is not null;
+        trigger.Node.ActiveInTree && trigger.Enabled && trigger.Get<Button>() is { } button && (!trigger.Hittable || !button.Enabled);
 
     private static bool Covers(Image trigger, Vector2 at) =>
         Matrix3x2.Invert(trigger.Node.WorldMatrix, out var inverse) && trigger.Contains(Vector2.Transform(at, inverse));
