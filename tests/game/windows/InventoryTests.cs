@@ -91,15 +91,47 @@ public class InventoryTests : WindowTest
     [InlineData("lamp oil key", "586")]
     [InlineData("rod", "589")]
     [InlineData("rod key", "586")]
-    public void TheCombineButtonSaysWhatIsWrong(string taps, string message)
+    [InlineData("net", "TopTips_10414", "net")]
+    [InlineData("net cork", "TopTips_10230", "net cork")]
+    [InlineData("net key", "586", "net")]
+    public void TheCombineButtonSaysWhatIsWrong(string taps, string message, string? others = null)
     {
-        Give("lamp", "rod", "oil", "wick", "key");
+        // A partner's own reason, or what the host wants from outside the bag, goes before the plain answers.
+        Give(others is null ? ["lamp", "rod", "oil", "wick", "key"] : [.. others.Split(' '), "key"]);
 
         TapSlots(taps.Split(' '));
         Game.Tap("CompoundButton");
 
         Assert.Equal(message.ToLanguage(), Bag.m_TopText.Text);
         Assert.False(Sight.IsBlocked);
+    }
+
+    [Theory]
+    [InlineData("key cork")]
+    [InlineData("cork key")]
+    public void AnItemTappedWhileAnotherIsHeldSaysWhyThePairWillNotDo(string taps)
+    {
+        Give("key", "cork", "oil");
+
+        TapSlots(taps.Split(' '));
+        Assert.Equal("TopTips_10413".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+
+        TapSlots("oil");
+        Assert.StartsWith("oil", UIRoot.Instance.m_TopText.Text);
+    }
+
+    [Fact]
+    public void ThePanelOfAnItemWhosePartnerIsNotInTheBagSaysWhatItWants()
+    {
+        Give("net", "rod", "hook");
+        TapSlots("net");
+        Assert.Equal("TopTips_10414".ToLanguage(), Bag.m_CompoundInstructions.Text);
+
+        TapSlots("net", "rod");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
+        Give("float");
+        TapSlots("rod", "net");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
     }
 
     [Fact]

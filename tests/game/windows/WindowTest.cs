@@ -11,7 +11,9 @@ public abstract class WindowTest : IDisposable
           { "Name": "lamp", "Type": "3", "SecondaryCompound": ["oil", "wick"], "CompoundName": "light" },
           { "Name": "rod", "Type": "3", "SecondaryCompound": ["hook"], "CompoundName": "gaff" },
           { "Name": "photo", "Type": "2" }, { "Name": "doll", "Type": "4" },
-          { "Name": "oil" }, { "Name": "wick" }, { "Name": "light" }, { "Name": "hook" }, { "Name": "gaff" }, { "Name": "key" }
+          { "Name": "oil" }, { "Name": "wick" }, { "Name": "light" }, { "Name": "hook" }, { "Name": "gaff" }, { "Name": "key" },
+          { "Name": "net", "Type": "3", "SecondaryCompound": ["float"], "CompoundName": "gaff", "Wants": "TopTips_10414" },
+          { "Name": "cork", "RefuseWith": ["net", "key"], "RefuseText": ["TopTips_10230", "TopTips_10413"] }, { "Name": "float" }
         ] }
         """;
 

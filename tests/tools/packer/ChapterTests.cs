@@ -77,7 +77,7 @@ public sealed class ChapterTests : PackerTest
         Write("chapter1/01-hall/text.yaml", $$"""
             roles: { Role1: { {{Words}} } }
             dialogues: { C1001: [{ who: Role1, face: angry, {{Words}} }, { {{Words}} }] }
-            items: { key: { {{Words}}, with: key, makes: key } }
+            items: { key: { {{Words}}, with: key, makes: key, wants: Role1 }, cog: { {{Words}}, picture: key, refuse: { key: Role1 } } }
             AnalysisLevel: [{ KeyPoint: Open, Level: 3 }]
             """);
         Write("chapter1/walkthrough/020.yaml",
@@ -88,8 +88,10 @@ public sealed class ChapterTests : PackerTest
         Assert.Equal(12, Tables.Names.Count(name => Rows(name) is not null));
         Assert.Equal(["C1001 [\"C1001_1\",\"C1001_2\"]"], Cells("ChatData", "ID", "ChatIDS"));
         Assert.Equal(["One Role1 1", "One  "], Cells("ChatTexts", "En", "RoleID", "FaceType"));
-        Assert.Equal(["M1_key 3 key [\"key\"]"], Cells("BagItem", "ID", "Type", "PicName", "SecondaryCompound"));
-        Assert.Equal(["Role1 一", "key 一"], Cells("LanguageText", "ID", "Ch"));
+        Assert.Equal(["M1_key 3 key [\"key\"] [] Role1", "M1_cog 0 key [] [\"key\"] "],
+            Cells("BagItem", "ID", "Type", "PicName", "SecondaryCompound", "RefuseWith", "Wants"));
+        Assert.Equal(["[]", "[\"Role1\"]"], Cells("BagItem", "RefuseText"));
+        Assert.Equal(["Role1 一", "key 一", "cog 一"], Cells("LanguageText", "ID", "Ch"));
         Assert.Equal(["Open 3"], Cells("AnalysisLevel", "KeyPoint", "Level"));
         Assert.Equal(["1_1 First 1 ", "1_2 A,B 2 hint_1_2"], Cells("TipConfig", "ID", "Condition", "UseGold", "PicName"));
         Assert.Equal(["1_2  1_1"], Cells("NeedSkipTip", "ID", "Condition", "CloseTips"));

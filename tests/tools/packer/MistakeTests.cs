@@ -6,6 +6,7 @@ public sealed class MistakeTests : PackerTest
     {
         Write("shared/view.svg", Svg(Squares("drawer", "lid")));
         Write("shared/view.yaml", "");
+        Write("shared/items.svg", Svg(Squares("coin")));
         Write("shared/pieces/exit.yaml", "params: { to: required }\ntap: $to.Open");
         Write("shared/pieces/loop.yaml", "piece: loop");
         Write("shared/first.text.yaml", "texts: { Hello: { zh: a, en: b, ja: c } }");
@@ -46,6 +47,9 @@ public sealed class MistakeTests : PackerTest
     [InlineData("text.yaml", "texts: { Hello: { zh: a, en: b, ja: c } }", "the text 'Hello' is already defined")]
     [InlineData("text.yaml", "dialogues: { C1: { who: Nobody, zh: a, en: b, ja: c } }", "no role 'Nobody'")]
     [InlineData("text.yaml", "items: { key: { zh: a, en: b, ja: c } }", "no picture 'key'")]
+    [InlineData("text.yaml", "items: { coin: { zh: a, en: b, ja: c, refuse: { coin: Helo } } }", "no text 'Helo' is defined")]
+    [InlineData("text.yaml", "items: { coin: { zh: a, en: b, ja: c, refuse: { key: Hello } } }", "no item 'key' is defined")]
+    [InlineData("text.yaml", "items: { coin: { zh: a, en: b, ja: c, wants: Hello } }", "only a combine item has 'wants'")]
     public void AMistakeIsReportedOnceWithItsLine(string file, string text, string message)
     {
         Write($"shared/{file}", "\n\n" + text);

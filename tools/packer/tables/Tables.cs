@@ -12,7 +12,8 @@ public sealed class Tables
     /// <summary>The columns, with the key first; # marks an integer and [] a list of texts.</summary>
     private static readonly Dictionary<string, string[]> Columns = new()
     {
-        ["BagItem"] = ["Name", "ID", "Type", "PicName", "BigPicName", "Dis", "HostCompound#", "SecondaryCompound[]", "CompoundName"],
+        ["BagItem"] = ["Name", "ID", "Type", "PicName", "BigPicName", "Dis", "HostCompound#", "SecondaryCompound[]", "CompoundName",
+            "RefuseWith[]", "RefuseText[]", "Wants"],
         ["ChatData"] = ["ID", "ChatIDS[]"],
         ["ChatTexts"] = ["ID", "Ch", "En", "Ja", "RoleID", "FaceType", "Shake"],
         ["RoleData"] = ["ID", "NameID"],

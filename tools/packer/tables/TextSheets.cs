@@ -105,6 +105,8 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
     private void ReadItem(ContentFile file, Yaml id, YamlMap item)
     {
         var (picture, big, partners, result) = (item["picture"] ?? id, item["big"], item["with"]?.Items ?? [], item["makes"]);
+        // A pair's own reason for not combining, and what a combine item says while its partners are not all at hand.
+        var (refusals, wants) = (item["refuse"]?.Map.Entries ?? [], item["wants"]);
         var type = item["type"] switch
         {
             null => ItemTypes[partners.Count > 0 ? "combine" : big is null ? "plain" : "tip"],
@@ -112,9 +114,12 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
             var name => name.OneOf("item type", ItemTypes),
         };
         tables.Add("BagItem", id, $"M{file.Chapter}_{id.Text}", type, picture.Text, big?.Text, item["zh"]?.Text,
-            partners.Count > 0 ? 1 : 0, partners.Select(partner => partner.Text).ToArray(), result?.Text);
-        AddText(id, item, "type", "picture", "big", "with", "makes");
-        references.AddRange(partners.Append(result).OfType<Yaml>().Select(other => (nameof(IdKind.Item), other)));
+            partners.Count > 0 ? 1 : 0, partners.Select(partner => partner.Text).ToArray(), result?.Text,
+            refusals.Select(refusal => refusal.Key.Text).ToArray(), refusals.Select(refusal => refusal.Value.Text).ToArray(), wants?.Text);
+        AddText(id, item, "type", "picture", "big", "with", "makes", "refuse", "wants");
+        references.AddRange(partners.Append(result).Concat(refusals.Select(refusal => refusal.Key)).OfType<Yaml>()
+            .Select(other => (nameof(IdKind.Item), other)));
+        references.AddRange(refusals.Select(refusal => refusal.Value).Append(wants).OfType<Yaml>().Select(line => (nameof(IdKind.Text), line)));
         foreach (var name in new[] { picture, big }.OfType<Yaml>())
             report.Attempt(() => ItemPictures.Add((file.Area, pictures.Find(name, file))));
 
@@ -124,5 +129,7 @@ internal sealed class TextSheets(Tables tables, KnownIds ids, PictureFinder pict
             throw id.Mistake("a tip item needs a 'big' picture");
         if (type == ItemTypes["combine"] && (partners.Count is not (1 or 2) || result is null))
             throw id.Mistake("a combine item needs one or two items in 'with', and 'makes'");
+        if (wants is not null && type != ItemTypes["combine"])
+            throw wants.Mistake("only a combine item has 'wants'");
     }
 }

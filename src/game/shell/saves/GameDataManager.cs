@@ -87,6 +87,8 @@ public partial class GameDataManager : Singleton<GameDataManager>
         {
             m_SecondaryCompound = row.SecondaryCompound ??= [],
             m_compoundName = row.CompoundName,
+            m_Refusals = new((row.RefuseWith ?? []).Zip(row.RefuseText ?? [], KeyValuePair.Create).DistinctBy(pair => pair.Key)),
+            m_Wants = row.Wants ?? "",
         };
     }
 }

@@ -38,4 +38,11 @@ public class Config_BagInfo
     public int HostCompound;
     public List<string> SecondaryCompound = [];
     public string CompoundName = "";
+
+    /// <summary>Items that this one is refused with, each with the text that says why (the same place in <see cref="RefuseText"/>).</summary>
+    public List<string> RefuseWith = [];
+    public List<string> RefuseText = [];
+
+    /// <summary>For a combine item, the text that its panel shows while what it combines with is not all in the bag.</summary>
+    public string Wants = "";
 }

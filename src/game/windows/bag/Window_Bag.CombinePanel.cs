@@ -35,6 +35,7 @@ public partial class Window_Bag
     {
         m_AddCompound = new string?[Math.Min(Info.m_SecondaryCompound.Count, PartnerPlaces.Length)];
         m_isCompound = m_maskImage.Node.Active = m_compoundObject.Active = true;
+        m_CompoundInstructions.SetText(WantedFromOutside(Info) ?? "585");
         m_compoundObject.TweenScale(1, 0.1f);
 
         var host = IconOf(m_hostCompoundIcon);

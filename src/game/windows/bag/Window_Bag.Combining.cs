@@ -21,7 +21,7 @@ public partial class Window_Bag
         SoundManager.PlayBtnClick();
         if (!isCompound() || m_LastItemSelect?.m_Info is not { } host)
         {
-            ShowTop(!ArrayisContainNull() ? "586" : m_AddCompound.Length <= 1 ? "589" : "585");
+            ShowTop(WhyNot());
             return;
         }
 
@@ -35,6 +35,22 @@ public partial class Window_Bag
             .InsertCallback(1.3f, () => Reveal(host))
             .InsertCallback(1.6f, AwaitTaking);
     }
+
+    /// <summary>Why the laid items make nothing: a pair's own reason first, then what the host still wants from outside the bag.</summary>
+    private string WhyNot()
+    {
+        var host = m_LastItemSelect?.m_Info;
+        var laid = m_AddCompound.OfType<string>().Select(GetItemByName).Select(slot => slot?.m_Info).OfType<ItemInfo>();
+        if (host is not null && laid.Select(partner => ItemInfo.RefusalBetween(host, partner)).FirstOrDefault(line => line is not null) is { } own)
+            return own;
+        if (!ArrayisContainNull())
+            return "586";
+        return (host is null ? null : WantedFromOutside(host)) ?? (m_AddCompound.Length <= 1 ? "589" : "585");
+    }
+
+    /// <summary>The host's own words for what it still wants, while some item that it combines with is not in the bag.</summary>
+    private string? WantedFromOutside(ItemInfo host) =>
+        host.m_Wants.Length > 0 && !host.m_SecondaryCompound.TrueForAll(HasItem) ? host.m_Wants : null;
 
     /// <param name="info">The host item.</param>
     public void OpenCompoundComplete(ItemInfo info)

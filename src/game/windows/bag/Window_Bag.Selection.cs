@@ -62,6 +62,7 @@ public partial class Window_Bag
     {
         (m_ShownBy, m_ShownAt) = (info.m_ItemType == ItemType.Normal ? null : slot, Clock.Time);
         var hadSelection = IsSelectItem();
+        var refusal = m_SelectedItem?.m_Info is { } before ? ItemInfo.RefusalBetween(before, info) : null;
         // A plain item tapped onto one with a close-up of its own is carried into it, to be used there.
         var carried = m_SelectedItem is { m_Info.m_ItemType: ItemType.Normal } held && info.m_ItemType == ItemType.BagPop ? held : null;
         CancelUnSelect();
@@ -88,6 +89,9 @@ public partial class Window_Bag
             Select(carried);
         else if (slot.m_Info is not null)
             Select(slot);
+        // An item tapped while another is held is a try at putting the two together: a pair that says why not, says it.
+        if (refusal is not null)
+            UIRoot.Instance.ShowTop(refusal);
     }
 
     private void Offer(BagItem slot, ItemInfo info)
