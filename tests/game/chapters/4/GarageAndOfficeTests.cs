@@ -302,11 +302,11 @@ public sealed class GarageAndOfficeTests
                 game.Run($"use {gear} on gearPlace");
             Assert.True(Sight.IsDone("OP_安装车齿轮"));
 
-            // The wheels wait for the jack, which levels the engine.
+            // The wheels wait for the jack, which levels the engine; it goes in under the sagging front too.
             game.Run("use QZ_M4_6_Item_8 on wheelPlace");
             Assert.Equal("Crooked.", Sight.Message);
             Assert.Contains("QZ_M4_6_Item_8", Sight.Items);
-            game.Run("use QZ_M4_6_Item_9 on jackPlace; wait 2; talk; use QZ_M4_6_Item_8 on wheelPlace; use QZ_M4_6_Item_1 on handlePlace; wait 0.5");
+            game.Run("use QZ_M4_6_Item_9 on wheelPlace; wait 2; talk; use QZ_M4_6_Item_8 on wheelPlace; use QZ_M4_6_Item_1 on handlePlace; wait 0.5");
             game.Run("tap handleArea; wait 1.5");
             Assert.Equal("Not ready.", Sight.Message);
             game.Run("use QZ_M4_6_Item_2 on fillerPlace; wait 2.5");

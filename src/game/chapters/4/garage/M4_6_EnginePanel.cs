@@ -136,7 +136,7 @@ public class M4_6_EnginePanel : PanelBase
     /// <summary>A tap on the place of a part (4 for the gearbox's three) with whatever is in hand.</summary>
     public void Btn_SetItemAt(int place)
     {
-        if (HeldPart() is { } part && PlaceOf(part) != place)
+        if (HeldPart() is { } part && !Takes(place, part))
         {
             ShowTopTip(WhereItGoes[part]);
             return;
@@ -149,7 +149,8 @@ public class M4_6_EnginePanel : PanelBase
             SaveDo(GearsIn);
     }
 
-    private static int PlaceOf(int part) => part is 5 or 6 ? 4 : part;
+    // The gearbox holds the three gears; the jack also goes in under the wheel arch, where the front sags on its block.
+    private static bool Takes(int place, int part) => place == (part is 5 or 6 ? 4 : part) || (place, part) is (8, 9);
 
     /// <summary>The record number of the part in hand that is not on the engine yet, or none.</summary>
     private int? HeldPart()
