@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace TenthDoor.Engine;
 
-/// <summary>A text that appears letter by letter. Its rich tags are always whole and paired, and take no time.</summary>
+/// <summary>
+/// A text that appears letter by letter. Its rich tags are always whole and paired, and take no time; an opening quote waits
+/// for its first letter.
+/// </summary>
 internal sealed partial class TypedText(string text)
 {
     private const string Scrambles = "ABCDEFGHJKLMNPQRSTUVWXYZabcdefghkmnpqrstuvwxyz0123456789";
@@ -25,6 +28,7 @@ internal sealed partial class TypedText(string text)
         return shown.ToString();
     }
 
-    [GeneratedRegex(@"(</?[a-zA-Z]+(?:=[^<>]*)?>)|[\uD800-\uDBFF][\uDC00-\uDFFF]|.", RegexOptions.Singleline)]
+    // An opening quote or bracket comes with the letter after it: alone, it reads as a stray mark.
+    [GeneratedRegex(@"(</?[a-zA-Z]+(?:=[^<>]*)?>)|[""'“‘「『(（]*(?:[\uD800-\uDBFF][\uDC00-\uDFFF]|.)", RegexOptions.Singleline)]
     private static partial Regex Piece();
 }

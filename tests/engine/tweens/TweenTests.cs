@@ -192,4 +192,17 @@ public sealed class TweenTests : IDisposable
         stage.Run(0.25f);
         Assert.Equal("a<color=#ff0000>b😀</color>", label.Text);
     }
+
+    [Theory]
+    [InlineData("“Ah,” he said", "“A")]
+    [InlineData("'No.' She left", "'N")]
+    [InlineData("「扉が開く」", "「扉")]
+    public void AnOpeningQuoteIsTypedWithItsFirstLetter(string text, string first)
+    {
+        var label = node.Add<Label>();
+        label.TweenText(text, 100).Eased(Ease.Linear);
+        // A letter and a half of the untouched text: the quote alone, unless it waits for its letter.
+        stage.Run(150f / text.Length);
+        Assert.Equal(first, label.Text);
+    }
 }

@@ -28,6 +28,29 @@ public class InventoryTests : WindowTest
     }
 
     [Fact]
+    public void MarksAtTheColumnsEndsShowWhereHeldItemsAreScrolledOutOfSight()
+    {
+        Give("oil", "wick", "hook", "key", "photo", "doll");
+        Game.Wait(1);
+        Assert.Equal((false, false), Marks());
+
+        Give("lamp", "rod");
+        Game.Wait(1);
+        Assert.Equal((true, false), Marks());
+
+        Bag.m_ScroolRect.Fraction = Vector2.One;
+        Game.Wait(0.1f);
+        Assert.Equal((false, true), Marks());
+
+        Bag.DeleteItem("rod");
+        Bag.DeleteItem("lamp");
+        Game.Wait(1);
+        Assert.Equal((false, false), Marks());
+
+        (bool, bool) Marks() => (Bag.m_MoreAbove.Active, Bag.m_MoreBelow.Active);
+    }
+
+    [Fact]
     public void RefillingFromAShorterSaveLeavesNoSurplusSlotsAndSkipsUnknownNames()
     {
         Give("oil", "wick", "hook", "key", "photo", "doll", "lamp", "rod");

@@ -139,6 +139,21 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void ANewTaskKeepsItsDotAcrossARestartUntilTheListIsOpened()
+    {
+        Begin(6, "start");
+        Window_Common.GetWindow()!.ShowTaskRed();
+        Restart("start");
+        Assert.True(Dot() > 0);
+
+        Play("tap tasks dismiss");
+        Restart("start");
+        Assert.Equal(0, Dot());
+
+        static float Dot() => Window_Common.GetWindow()!.m_TaskRed.Alpha;
+    }
+
+    [Fact]
     public void AMissingChapterShowsTheTrailerWhichLeadsBackToTheTitle()
     {
         Begin(6, $"start; {OpenTheDoor}");

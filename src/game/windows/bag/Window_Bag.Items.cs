@@ -11,6 +11,10 @@ public partial class Window_Bag
     public Node m_VerticalTrans = null!;
     public Template m_BagItemTemplate = null!;
 
+    /// <summary>Marks at the column's ends, shown while held items lie scrolled out of sight that way.</summary>
+    public Node m_MoreAbove = null!;
+    public Node m_MoreBelow = null!;
+
     /// <summary>In the order they were made, which is not their order on screen.</summary>
     internal readonly List<BagItem> m_ItemList = [];
 
@@ -147,6 +151,17 @@ public partial class Window_Bag
         Tween.KillAll(m_VerticalTrans);
         m_VerticalTrans.TweenAnchoredY(m_ItemSpacing * (m_ItemCount - VisibleSlots), 0.1f)
             .OnEnd(() => m_ScroolRect.Limit = ScrollLimit.Elastic);
+    }
+
+    /// <summary>Follows the column however it moved: a new item, a drag or the wheel.</summary>
+    private void ShowWhatIsOutOfSight()
+    {
+        // Half-hidden places count as out of sight; empty places sort to the end, so held items come first.
+        const float Slack = 4;
+        var above = m_VerticalTrans.AnchoredPosition.Y;
+        var placesReached = (int)MathF.Ceiling((above + m_ScroolRect.Node.Size.Y - Slack) / m_ItemSpacing);
+        m_MoreAbove.Active = above > Slack;
+        m_MoreBelow.Active = m_ItemCount > placesReached;
     }
 
     private void FlyIn(ItemInfo info, BagItem slot)

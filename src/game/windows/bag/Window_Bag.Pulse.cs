@@ -22,6 +22,7 @@ public partial class Window_Bag
 
     protected override void OnFrame()
     {
+        ShowWhatIsOutOfSight();
         if (!IsDreaming)
             return;
 

@@ -35,6 +35,10 @@ public partial class Window_Common : Window<Window_Common>
         RefreshText(null);
         m_MapImage.Node.Active = m_EditorGetBagBtn.Active = m_EditorDeleteMissDataBtn.Active = DeveloperAids.AreShown;
         m_TaskBtn.Node.Active = MissionManager.Instance.GetNowMissionName() >= MissionName.Mission6;
+        if (GameDataManager.IsDo(TaskRedKey))
+            m_TaskRed.Visiable();
+        else
+            m_TaskRed.InVisiable();
     }
 
     public void RefreshTotalGold() => m_GoldText.Text = Purse.Total;
@@ -62,7 +66,14 @@ public partial class Window_Common : Window<Window_Common>
         m_MissionNameText?.SetText(m_MissionNameID);
     }
 
-    public void ShowTaskRed() => m_TaskRed.Show(0.3f);
+    /// <summary>The chapter's record that a task has come and the list has not been opened since: the dot outlasts a reload.</summary>
+    public const string TaskRedKey = "TaskRed";
+
+    public void ShowTaskRed()
+    {
+        m_TaskRed.Show(0.3f);
+        GameDataManager.SaveDo(TaskRedKey);
+    }
 
     public void Btn_Help()
     {
@@ -121,6 +132,8 @@ public partial class Window_Common : Window<Window_Common>
     {
         Window_TaskList.OpenWindow();
         m_TaskRed.InVisiable();
+        if (GameDataManager.IsDo(TaskRedKey))
+            GameDataManager.SaveMissionData(TaskRedKey, "0");
     }
 
     public void Btn_GetBagItem() => Window_GetBagItem.OpenWindow();

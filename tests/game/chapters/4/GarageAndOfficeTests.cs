@@ -276,36 +276,53 @@ public sealed class GarageAndOfficeTests
     }
 
     [Fact]
-    public void TheEngineTakesItsPartsInOrderAndStartsOnlyFromTheHandle()
+    public void TheEngineTakesEachPartAtItsPlaceInOrderAndStartsOnlyFromTheHandle()
     {
         string[] parts = ["QZ_M4_6_Item_1", "QZ_M4_6_Item_2", "QZ_M4_6_Item_3", "QZ_M4_6_Item_4", "QZ_M4_6_Item_5", "QZ_M4_6_Item_6", "QZ_M4_6_Item_8", "QZ_M4_6_Item_9"];
         var files = Play(game =>
         {
             game.Run("tap openEngine; tap engine; talk");
             Assert.True(Sight.IsDone("C4036"));
-            game.Run("use QZ_M4_6_Item_8 on engine");
+
+            // Away from its place a part stays in hand, and the engine says where it goes.
+            foreach (var target in new[] { "engine", "fillerPlace" })
+            {
+                game.Run($"use QZ_M4_6_Item_8 on {target}");
+                Assert.Equal("Wheels go on the hub.", Sight.Message);
+            }
+
+            game.Run("use QZ_M4_6_Item_4 on beltPlace");
+            Assert.Equal("Gears go in the box.", Sight.Message);
+            Assert.Equal(parts, Sight.Items);
+
+            game.Run("use QZ_M4_6_Item_8 on wheelPlace");
             Assert.Equal("Gears.", Sight.Message);
-            foreach (string part in parts[2..6])
-                game.Run($"use {part} on engine");
+            game.Run("use QZ_M4_6_Item_3 on beltPlace");
+            foreach (string gear in parts[3..6])
+                game.Run($"use {gear} on gearPlace");
             Assert.True(Sight.IsDone("OP_安装车齿轮"));
 
-            // The wheels wait for the jack, which levels the engine.
-            game.Run("use QZ_M4_6_Item_8 on engine");
+            // The wheels wait for the jack, which levels the engine; it goes in under the sagging front too.
+            game.Run("use QZ_M4_6_Item_8 on wheelPlace");
             Assert.Equal("Crooked.", Sight.Message);
             Assert.Contains("QZ_M4_6_Item_8", Sight.Items);
-            game.Run("use QZ_M4_6_Item_9 on engine; wait 2; talk; use QZ_M4_6_Item_8 on engine; use QZ_M4_6_Item_1 on engine; wait 0.5");
+            game.Run("use QZ_M4_6_Item_9 on wheelPlace; wait 2; talk; use QZ_M4_6_Item_8 on wheelPlace; use QZ_M4_6_Item_1 on handlePlace; wait 0.5");
             game.Run("tap handleArea; wait 1.5");
             Assert.Equal("Not ready.", Sight.Message);
-            game.Run("use QZ_M4_6_Item_2 on engine; wait 2.5");
+            game.Run("use QZ_M4_6_Item_2 on fillerPlace; wait 2.5");
             Assert.False(Sight.IsDone("EngineRun"));
         }, items: parts);
 
-        // Reloaded with every part in, the engine waits for its handle.
+        // Reloaded with every part in, the engine waits for its handle, and its start is on show before the room comes back.
         Play(game =>
         {
             Assert.False(Sight.IsDone("EngineRun"));
-            game.Run("tap openEngine; talk; tap handleArea; wait 2.5");
-            Assert.True(Sight.IsDone("M4_6_Crank") && Sight.IsDone("EngineRun"));
+            game.Run("tap openEngine; talk");
+            Assert.Equal(0, Sight.Panels.OfType<M4_6_EnginePanel>().Single().m_Drip!.Alpha);
+            game.Run("tap handleArea; wait 2.5");
+            Assert.True(Sight.IsDone("M4_6_Crank") && Sight.Panels.OfType<M4_6_EnginePanel>().Any());
+            game.Run("wait 1.5");
+            Assert.True(Sight.IsDone("EngineRun"));
             Assert.Empty(Sight.Items);
         }, files);
     }

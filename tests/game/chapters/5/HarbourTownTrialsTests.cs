@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -372,5 +373,23 @@ public class HarbourTownTrialsTests : LockBoard
         panel.Btn_TriggerClick(target);
         Game.Wait(0.5f);
         Assert.Equal(1, panel.PhaseIndex);
+    }
+}
+
+public class MusicBoxTuneTests
+{
+    [Fact]
+    public void TheTunePlaysInTheOpenBoxUntilTheWrenIsTakenAndNotAgain()
+    {
+        var start = new StartingSave(5) { Scene = "M5_3_广场", Keys = ["SetQZ_M5_4_Item_12"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("talk; tap musicBox; wait 0.5");
+        Assert.True(SoundManager.Instance.Effect2IsPlay());
+
+        game.Run("tap wrenInDrawer; wait 0.2");
+        Assert.False(SoundManager.Instance.Effect2IsPlay());
+
+        game.Run("talk; go M5_3_广场; tap musicBox; wait 1.5");
+        Assert.False(SoundManager.Instance.Effect2IsPlay());
     }
 }

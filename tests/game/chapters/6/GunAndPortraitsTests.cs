@@ -35,6 +35,24 @@ public class GunAndPortraitsTests : LockBoard
     }
 
     [Fact]
+    public void TheBurstOfAShellIsSeenWhereItComesDown()
+    {
+        var gun = Gun(1);
+        gun.m_Reticle!.Size = new(10, 10);
+        gun.m_Reticle.AnchoredPosition = new(240, 120);
+        gun.m_Explosion = new Node("flash", gun.Node) { Size = new(80, 80) }.Add(new Image { Alpha = 0 });
+        gun.Node.Active = true;
+        gun.IsRun = true;
+        var aim = gun.m_Reticle.WorldRect.Center;
+
+        gun.Btn_TriggerClick(0);
+        Game.Wait(1.5f);
+
+        Assert.True(gun.m_Explosion.Alpha > 0.5f);
+        Assert.True(Vector2.Distance(aim, gun.m_Explosion.Node.WorldRect.Center) < 0.5f);
+    }
+
+    [Fact]
     public void ReopeningDuringTheReloadFreesTheReticleAndAShotInTheAirKeepsItsRock()
     {
         var gun = Gun(2);

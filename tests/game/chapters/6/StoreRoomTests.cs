@@ -1,4 +1,5 @@
 using QZ;
+using TenthDoor.Workbench;
 
 namespace TenthDoor.Game.Tests.Chapters;
 
@@ -290,5 +291,19 @@ public class StoreRoomTests : LockBoard
         GameDataManager.SaveDo("SetQZ_M6_7_Item_2");
         painting.Open();
         Assert.True(GameDataManager.IsDo("OP_鸟飞走查看画像"));
+    }
+}
+
+public class StoreRoomPlayTests
+{
+    [Fact]
+    public void TheFlaskPouredOnThePotsDrySoilWatersThePlant()
+    {
+        var start = new StartingSave(6) { Scene = "M6_5", Keys = ["M6_5_EnterDream", "M6_5_OutDream"], Items = ["QZ_M6_6_Item_9"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("talk; use QZ_M6_6_Item_9 on potDown; talk");
+
+        Assert.True(GameDataManager.IsDo("SetQZ_M6_6_Item_9"));
+        Assert.NotNull(Targets.PointOn(Targets.Named("crankUnderPot")));
     }
 }

@@ -1,8 +1,8 @@
 namespace QZ;
 
 /// <summary>
-/// The lorry's engine, seen from under its bonnet: eight parts go on it from the inventory, the jack before the wheels, and with all
-/// of them in, the starting handle turns it over. Until then the handle only wiggles.
+/// The lorry's engine, seen from under its bonnet: eight parts go on it from the inventory, each at its own place, the jack before
+/// the wheels, and with all of them in, the starting handle turns it over. Until then the handle only wiggles.
 /// </summary>
 public class M4_6_EnginePanel : PanelBase
 {
@@ -32,6 +32,25 @@ public class M4_6_EnginePanel : PanelBase
 
     /// <summary>Tilted in the drawing until the jack levels it.</summary>
     public Node? m_Engine;
+
+    /// <summary>The drop under the dry filler; it goes with the oil.</summary>
+    public Image? m_Drip;
+
+    /// <summary>For each part's record number, the line that says where on the engine it goes.</summary>
+    private static readonly Dictionary<int, string> WhereItGoes = new()
+    {
+        [1] = "TopTips_42620",
+        [2] = "TopTips_42621",
+        [3] = "TopTips_42622",
+        [4] = "TopTips_42623",
+        [5] = "TopTips_42623",
+        [6] = "TopTips_42623",
+        [8] = "TopTips_42624",
+        [9] = "TopTips_42625",
+    };
+
+    /// <summary>Seconds from the handle's turn to the room: long enough to see the engine catch and shake.</summary>
+    public const float StartSeconds = 3.6f;
 
     public Window_Bag? bag { get; private set; }
     public Sequence? RockerTweener { get; private set; }
@@ -101,16 +120,50 @@ public class M4_6_EnginePanel : PanelBase
             Opaque(m_WheelImages.Take(2));
         if (IsDo(Prefix + 9))
             JackTweener?.Complete();
+        if (IsDo(Prefix + 2))
+            m_Drip?.Alpha = 0;
     }
 
-    /// <summary>A tap on the engine with whatever is in hand.</summary>
+    /// <summary>A tap on the engine away from every part's place: a part in hand is told where it goes.</summary>
     public void Btn_SetItem()
     {
+        if (HeldPart() is { } part)
+            ShowTopTip(WhereItGoes[part]);
+        else
+            Refuse();
+    }
+
+    /// <summary>A tap on the place of a part (4 for the gearbox's three) with whatever is in hand.</summary>
+    public void Btn_SetItemAt(int place)
+    {
+        if (HeldPart() is { } part && !Takes(place, part))
+        {
+            ShowTopTip(WhereItGoes[part]);
+            return;
+        }
+
         if (!Place())
             Refuse();
 
         if (IsDo(Prefix + 4) && IsDo(Prefix + 5) && IsDo(Prefix + 6))
             SaveDo(GearsIn);
+    }
+
+    // The gearbox holds the three gears; the jack also goes in under the wheel arch, where the front sags on its block.
+    private static bool Takes(int place, int part) => place == (part is 5 or 6 ? 4 : part) || (place, part) is (8, 9);
+
+    /// <summary>The record number of the part in hand that is not on the engine yet, or none.</summary>
+    private int? HeldPart()
+    {
+        (string Item, int Part)[] parts =
+            [(Handle, 1), (Oil, 2), (Belt, 3), (Gears[0], 4), (Gears[1], 5), (Gears[2], 6), (Wheels, 8), (Jack, 9)];
+        foreach (var (item, part) in parts)
+        {
+            if (bag?.IsSelect(item) == true && !IsDo(Prefix + part))
+                return part;
+        }
+
+        return null;
     }
 
     /// <summary>True once every part is in.</summary>
@@ -131,7 +184,7 @@ public class M4_6_EnginePanel : PanelBase
         SaveDo(Cranked);
         CantClick = true;
         m_RockerImages[0].Node.TweenAngle(-30, 0.8f).OnEnd(() => CompleteTweener?.Restart());
-        DelayStart(1.8f, () =>
+        DelayStart(StartSeconds, () =>
         {
             CantClick = false;
             Btn_Close();
@@ -154,6 +207,7 @@ public class M4_6_EnginePanel : PanelBase
         {
             CantClick = true;
             FadeIn(m_OilImages.Take(1));
+            m_Drip?.TweenAlpha(0, 1.5f);
             DelayStart(2, () =>
             {
                 CantClick = false;

@@ -74,10 +74,11 @@ public class M6_7_ArtilleryGame : LockBase
         // Each shell keeps the rock it was fired at, so a second shell in the air cannot take the first one's target.
         var target = ClickIndex;
         var aim = m_Reticle?.AnchoredPosition ?? Vector2.Zero;
+        var landing = m_Reticle?.WorldRect.Center;
         var shell = m_Shells?.Copy(Node);
         if (shell is null)
         {
-            Land(target);
+            Land(target, landing);
             return;
         }
 
@@ -85,7 +86,7 @@ public class M6_7_ArtilleryGame : LockBase
         shell.TweenScale(new Vector2(needScale.X, needScale.Y), flyTime).Eased(Ease.Linear);
         shell.TweenAnchoredPosition(aim, flyTime).Eased(Ease.Linear).OnEnd(() =>
         {
-            Land(target);
+            Land(target, landing);
             shell.Destroy();
         });
     }
@@ -122,9 +123,16 @@ public class M6_7_ArtilleryGame : LockBase
         m_Reticle.AnchoredPosition = new Vector2(x, y);
     }
 
-    private void Land(int target)
+    /// <param name="landing">Where on screen the shell comes down: the burst is seen there, on a rock at the sight's edge too.</param>
+    private void Land(int target, Vector2? landing)
     {
-        m_Explosion?.TweenAlpha(1, 0.5f).Looped(2, LoopKind.Yoyo);
+        if (m_Explosion is not null)
+        {
+            if (landing is { } point)
+                m_Explosion.Node.Position += point - m_Explosion.Node.WorldRect.Center;
+            m_Explosion.TweenAlpha(1, 0.5f).Looped(2, LoopKind.Yoyo);
+        }
+
         if (target < 0 || target >= m_Stone.Length)
         {
             ShowTopTip("TopTips_6175");
