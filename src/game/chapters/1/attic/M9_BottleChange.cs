@@ -54,7 +54,12 @@ public class M9_BottleChange : LockBase
 
     private void PutLooseBottle(int place)
     {
-        if (key[place] != Empty || !this.TryPlace(LooseBottle))
+        if (key[place] != Empty)
+        {
+            ShowTopTip("TopTips_10914");
+            return;
+        }
+        if (!this.TryPlace(LooseBottle))
             return;
 
         key[place] = LooseValue;
@@ -66,8 +71,9 @@ public class M9_BottleChange : LockBase
 
     private void PickOrSwap(int place)
     {
+        // Once the flask is found, the shelf says where it goes rather than where to look for it.
         if (!this.IsPlaced(LooseBottle))
-            ShowTopTip("TopTips_1127");
+            ShowTopTip(Bag?.HasItem(LooseBottle) == true ? "TopTips_10913" : "TopTips_1127");
         if (m_NowSelect == LockMoves.NothingPicked && key[place] == Empty)
             return;
 
