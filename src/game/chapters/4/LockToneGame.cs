@@ -146,17 +146,16 @@ public class LockToneGame : LockBase
     private IEnumerator<Wait> Hit()
     {
         PlayEffect("sound_424");
+        // The pip and the count change together, so that the two never disagree.
         if (m_Phase < m_SuccImages.Length)
             m_SuccImages[m_Phase].TweenAlpha(1, 0.5f);
-        yield return Wait.Seconds(0.5f);
-
         if (m_Phase + 1 < m_SuccNumber.Length)
         {
             m_SuccNumber[m_Phase].TweenAlpha(0, 0.5f);
             m_SuccNumber[m_Phase + 1].TweenAlpha(1, 0.5f);
         }
 
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(1);
 
         m_Phase++;
         m_Speed += m_AddSpeed;

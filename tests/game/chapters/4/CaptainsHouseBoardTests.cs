@@ -37,7 +37,10 @@ public class CaptainsHouseBoardTests : LockBoard
         {
             Game.WaitUntil(() => gauge.CanRotate && Math.Abs(gauge.m_Angles - (gauge.m_ConfirmArea[0] + gauge.m_ConfirmArea[1]) / 2) < 5, "the needle in the sector");
             Press(gauge, 0);
-            Game.Wait(1.5f);
+            // The count shows the catch as soon as its pip does.
+            Game.Wait(0.6f);
+            Assert.Equal((1f, 1f), (gauge.m_SuccImages[hit - 1].Alpha, gauge.m_SuccNumber[hit].Alpha));
+            Game.Wait(0.9f);
             Assert.Equal(hit, gauge.m_Phase);
         }
 

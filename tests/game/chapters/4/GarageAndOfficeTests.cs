@@ -319,8 +319,11 @@ public sealed class GarageAndOfficeTests
             Assert.False(Sight.IsDone("EngineRun"));
             game.Run("tap openEngine; talk");
             Assert.Equal(0, Sight.Panels.OfType<M4_6_EnginePanel>().Single().m_Drip!.Alpha);
+            game.Run("tap engine");
+            Assert.Equal("Swing the handle.", Sight.Message);
             game.Run("tap handleArea; wait 2.5");
             Assert.True(Sight.IsDone("M4_6_Crank") && Sight.Panels.OfType<M4_6_EnginePanel>().Any());
+            Assert.Equal("Caught.", Sight.Message);
             game.Run("wait 1.5");
             Assert.True(Sight.IsDone("EngineRun"));
             Assert.Empty(Sight.Items);

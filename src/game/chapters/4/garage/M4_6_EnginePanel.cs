@@ -183,7 +183,11 @@ public class M4_6_EnginePanel : PanelBase
 
         SaveDo(Cranked);
         CantClick = true;
-        m_RockerImages[0].Node.TweenAngle(-30, 0.8f).OnEnd(() => CompleteTweener?.Restart());
+        m_RockerImages[0].Node.TweenAngle(-30, 0.8f).OnEnd(() =>
+        {
+            CompleteTweener?.Restart();
+            ShowTopTip("TopTips_42627");
+        });
         DelayStart(StartSeconds, () =>
         {
             CantClick = false;
@@ -261,7 +265,7 @@ public class M4_6_EnginePanel : PanelBase
         return true;
     }
 
-    /// <summary>Says what is still missing: a dialogue the first time, then the first missing part.</summary>
+    /// <summary>Says what is still missing: a dialogue the first time, then the first missing part, and with all in, the handle.</summary>
     private void Refuse()
     {
         if (!IsDo("C4036"))
@@ -278,6 +282,7 @@ public class M4_6_EnginePanel : PanelBase
             : !IsDo(Prefix + 8) ? "TopTips_4150"
             : !IsDo(Prefix + 1) ? "TopTips_4153"
             : !IsDo(Prefix + 2) ? "TopTips_4152"
+            : !IsDo(Cranked) ? "TopTips_42626"
             : null;
         if (tip is not null)
             ShowTopTip(tip);
