@@ -28,26 +28,32 @@ public class InventoryTests : WindowTest
     }
 
     [Fact]
-    public void MarksAtTheColumnsEndsShowWhereHeldItemsAreScrolledOutOfSight()
+    public void TabsAtTheColumnsEndsCountTheHeldItemsScrolledOutOfSight()
     {
         Give("oil", "wick", "hook", "key", "photo", "doll");
         Game.Wait(1);
-        Assert.Equal((false, false), Marks());
+        Assert.Equal((null, null), Tabs());
 
-        Give("lamp", "rod");
+        Give("lamp", "rod", "gaff", "net", "cork");
         Game.Wait(1);
-        Assert.Equal((true, false), Marks());
+        Assert.Equal(("5", null), Tabs());
 
         Bag.m_ScroolRect.Fraction = Vector2.One;
         Game.Wait(0.1f);
-        Assert.Equal((false, true), Marks());
+        Assert.Equal((null, "5"), Tabs());
 
-        Bag.DeleteItem("rod");
-        Bag.DeleteItem("lamp");
+        // Above: two places out of sight, and a third cut by a third. Below: one cut by two thirds, and two out of sight.
+        Bag.m_VerticalTrans.AnchoredPosition = Bag.m_VerticalTrans.AnchoredPosition with { Y = 2 * 90 + 30 };
+        Game.Wait(0.1f);
+        Assert.Equal(("2", "3"), Tabs());
+
+        foreach (var name in new[] { "cork", "net", "gaff", "rod", "lamp" })
+            Bag.DeleteItem(name);
         Game.Wait(1);
-        Assert.Equal((false, false), Marks());
+        Assert.Equal((null, null), Tabs());
 
-        (bool, bool) Marks() => (Bag.m_MoreAbove.Active, Bag.m_MoreBelow.Active);
+        (string?, string?) Tabs() => (Count(Bag.m_MoreAbove, Bag.m_MoreAboveCount), Count(Bag.m_MoreBelow, Bag.m_MoreBelowCount));
+        static string? Count(Node tab, Label count) => tab.Active ? count.Text : null;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QZ;
 
 // Receiving and giving up items, and the column of slots that holds them.
@@ -11,9 +13,11 @@ public partial class Window_Bag
     public Node m_VerticalTrans = null!;
     public Template m_BagItemTemplate = null!;
 
-    /// <summary>Marks at the column's ends, shown while held items lie scrolled out of sight that way.</summary>
+    /// <summary>Tabs at the column's ends, shown while held items lie scrolled out of sight that way, with how many.</summary>
     public Node m_MoreAbove = null!;
     public Node m_MoreBelow = null!;
+    public Label m_MoreAboveCount = null!;
+    public Label m_MoreBelowCount = null!;
 
     /// <summary>In the order they were made, which is not their order on screen.</summary>
     internal readonly List<BagItem> m_ItemList = [];
@@ -21,6 +25,8 @@ public partial class Window_Bag
     private readonly Stack<Image> m_FloatingImageStack = new();
     private int m_ItemCount;
     private int m_ItemSpacing;
+    private int shownAbove;
+    private int shownBelow;
 
     public BagItem? GetItemByName(string? name) => m_ItemList.Find(slot => slot.m_Info is { } info && info.m_ItemName == name);
 
@@ -156,12 +162,22 @@ public partial class Window_Bag
     /// <summary>Follows the column however it moved: a new item, a drag or the wheel.</summary>
     private void ShowWhatIsOutOfSight()
     {
-        // Half-hidden places count as out of sight; empty places sort to the end, so held items come first.
-        const float Slack = 4;
+        // A place counts as out of sight once its middle is; one cut short by less shows itself. Empty places sort to the end,
+        // so held items come first.
         var above = m_VerticalTrans.AnchoredPosition.Y;
-        var placesReached = (int)MathF.Ceiling((above + m_ScroolRect.Node.Size.Y - Slack) / m_ItemSpacing);
-        m_MoreAbove.Active = above > Slack;
-        m_MoreBelow.Active = m_ItemCount > placesReached;
+        var half = m_ItemSpacing / 2f;
+        var hiddenAbove = Math.Clamp((int)MathF.Ceiling((above - half) / m_ItemSpacing), 0, m_ItemCount);
+        var placesInSight = (int)MathF.Floor((above + m_ScroolRect.Node.Size.Y + half) / m_ItemSpacing);
+        var hiddenBelow = Math.Max(0, m_ItemCount - Math.Max(placesInSight, hiddenAbove));
+        ShowCount(m_MoreAbove, m_MoreAboveCount, ref shownAbove, hiddenAbove);
+        ShowCount(m_MoreBelow, m_MoreBelowCount, ref shownBelow, hiddenBelow);
+    }
+
+    private static void ShowCount(Node tab, Label count, ref int shown, int hidden)
+    {
+        tab.Active = hidden > 0;
+        if (hidden > 0 && hidden != shown)
+            count.Text = (shown = hidden).ToString(CultureInfo.InvariantCulture);
     }
 
     private void FlyIn(ItemInfo info, BagItem slot)

@@ -22,6 +22,9 @@ public class LockMoveBlankLine : LockBase
 
     /// <summary>Marks the selected piece.</summary>
     public Node m_SelectMark = null!;
+
+    /// <summary>The mark's arrows, up, right, down and left: each shows while the piece can slide that way.</summary>
+    public Node[] m_SelectArrows = [];
     public float BlankDis = 70;
     public float HalfDis = 36.5f;
 
@@ -31,7 +34,9 @@ public class LockMoveBlankLine : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (BeamBoard.IsPiece(m_BlankType[index]))
+        if (index == m_Select)
+            PutDown();
+        else if (BeamBoard.IsPiece(m_BlankType[index]))
             Select(index);
         else if (CanSlideTo(index))
             SlideTo(index);
@@ -50,8 +55,7 @@ public class LockMoveBlankLine : LockBase
         m_Rect = [.. startPieces];
         foreach (var (cell, piece) in m_Rect.Index())
             Place(piece, cell);
-        m_Select = LockMoves.NothingPicked;
-        m_SelectMark.Active = false;
+        PutDown();
         DrawBeams();
     }
 
@@ -80,11 +84,21 @@ public class LockMoveBlankLine : LockBase
         Select(cell);
     }
 
+    /// <summary>Picks the piece up, or keeps it after a slide so that it can slide on, pointing only where it can go.</summary>
     private void Select(int cell)
     {
         m_Select = cell;
         m_SelectMark.Active = true;
         Place(m_SelectMark, cell);
+        int[] towards = [cell - m_Row, cell + 1, cell + m_Row, cell - 1];
+        foreach (var (direction, arrow) in m_SelectArrows.Index())
+            arrow.Active = towards[direction] >= 0 && towards[direction] < m_BlankType.Length && CanSlideTo(towards[direction]);
+    }
+
+    private void PutDown()
+    {
+        m_Select = LockMoves.NothingPicked;
+        m_SelectMark.Active = false;
     }
 
     private void Place(Node? node, int cell) => node?.Position = m_Triggers[cell].Node.Position;
