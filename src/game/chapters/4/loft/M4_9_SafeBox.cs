@@ -3,10 +3,19 @@ namespace QZ;
 /// <summary>
 /// The loft's safe: its dial turns while held, one way for the first and third turns and the other for the second. Let go inside
 /// the window about 110°, a turn counts: an indicator goes out, the lock clicks and the dial goes back to 0. The third opens it.
+/// A press let go at once, which turns the dial too little to be seen, is answered with a reminder that the dial is held.
 /// </summary>
 public class M4_9_SafeBox : LockBase
 {
     private const float Window = 110;
+
+    /// <summary>A press let go sooner than this, in seconds, is a tap rather than a turn.</summary>
+    private const double QuickPress = 0.3;
+
+    private const string HoldReminder = "TopTips_42920";
+
+    private double heldSince;
+    private bool tappedOnly;
 
     public M4_9_SafeBoxItem? m_Touch;
     public Node m_RoateRt = null!;
@@ -33,8 +42,14 @@ public class M4_9_SafeBox : LockBase
         isPositive = 1;
         m_Touch?.OnTouch = pressed =>
         {
-            if (!m_Value)
-                IsTouch = pressed;
+            if (m_Value)
+                return;
+
+            if (pressed)
+                heldSince = Clock.Time;
+            else if (IsTouch && Clock.Time - heldSince < QuickPress)
+                tappedOnly = true;
+            IsTouch = pressed;
         };
     }
 
@@ -48,8 +63,14 @@ public class M4_9_SafeBox : LockBase
         }
         else if (m_Phase < m_RoateScope.Length && MathF.Abs(z - Window) < m_RoateScope[m_Phase])
             IsLockOpen();
-        else if (z != 0)
-            SetAngle(0, z);
+        else
+        {
+            if (z != 0)
+                SetAngle(0, z);
+            if (tappedOnly)
+                ShowTopTip(HoldReminder);
+            tappedOnly = false;
+        }
     }
 
     /// <summary>Turns the dial, and shows whether it stood in the window before the turn.</summary>
