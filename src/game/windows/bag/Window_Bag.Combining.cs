@@ -32,8 +32,7 @@ public partial class Window_Bag
             .Insert(0, IconOf(m_secondaryCompoundDownIcon).Node.TweenLocalPosition(new(-120, 48), 1))
             .InsertCallback(0.5f, RaiseLight)
             .Insert(1, m_compoundObject.TweenScale(0, 0.3f))
-            .InsertCallback(1.3f, () => Reveal(host))
-            .InsertCallback(1.6f, AwaitTaking);
+            .InsertCallback(1.3f, () => Reveal(host));
     }
 
     /// <summary>Why the laid items make nothing: a pair's own reason first, then what the host still wants from outside the bag.</summary>
@@ -100,15 +99,13 @@ public partial class Window_Bag
         OpenCompoundComplete(host);
         m_maskImage.Node.Active = false;
         m_compoundOverMaskImage.Node.Active = true;
-        m_compoundCompleteObject.TweenScale(1, 0.3f);
+        m_compoundCompleteObject.TweenScale(1, 0.3f).OnEnd(AwaitTaking);
         var light = m_compoundLightImage.Node;
         light.TweenScale(0, 0.1f).OnEnd(() => Tween.KillAll(light));
 
-        // The panel takes its OK as soon as it shows: a press while it grows lands where the button is about to be. The
-        // tutorial waits for its spotlight instead.
-        if (GameDataManager.NowChapter == 0)
-            return;
-
+        // The OK is drawn only where it stays, once the panel has grown, and takes a tap from then on. A press while the panel
+        // grows settles it first, so one at the OK's place takes it; in the tutorial the press first brings on its spotlight.
+        m_compoundCompleteCloseButton.Active = false;
         CanTouch = true;
         Pointer.Pressing += SettleCompoundComplete;
     }
@@ -119,9 +116,11 @@ public partial class Window_Bag
         Tween.CompleteAll(m_compoundCompleteObject);
     }
 
+    /// <summary>Once the panel has grown, or a press has settled it.</summary>
     private void AwaitTaking()
     {
-        CanTouch = true;
+        Pointer.Pressing -= SettleCompoundComplete;
+        m_compoundCompleteCloseButton.Active = true;
         if (GameDataManager.NowChapter == 0)
             UIRoot.Instance.m_Guide.InitClick("", m_compoundCompleteCloseButton, "CompoundComplete", () => m_GuideCall?.Invoke());
     }
