@@ -163,6 +163,25 @@ public class InventoryTests : WindowTest
         Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
     }
 
+    // A quick player taps the partner as the panel opens, or just after: it shows in its place, crossed, and ticked in its slot
+    // from that frame on, not fading in from nothing behind a slot that looks merely selected.
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void AnItemTappedAsThePanelOpensShowsInItAtOnce(float gap)
+    {
+        Give("rod", "hook");
+        Game.Settle();
+        Game.TapAt(Targets.PointOn([Bag.GetItemByName("rod")!.m_Trigger.Node])!.Value);
+        Game.Wait(gap);
+        Game.TapAt(Targets.PointOn([Bag.GetItemByName("hook")!.m_Trigger.Node])!.Value);
+
+        var place = Bag.m_secondaryCompoundUpIcon.Node;
+        float[] shown = [.. new[] { place.Child("icon"), place.Child("deleteIcon") }.Select(part => part.Require<Image>().Alpha)];
+        Assert.True(Bag.ArrayisContain("hook"));
+        Assert.Equal([1f, 1f, 1f], [.. shown, Bag.GetItemByName("hook")!.m_chooseCompoundItem.Alpha]);
+    }
+
     [Fact]
     public void CombiningChangesNothingUntilTheNewItemIsTakenAndCanBeDoneAgain()
     {

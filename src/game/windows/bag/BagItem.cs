@@ -64,7 +64,8 @@ public class BagItem : Component
         CancelChooseCompound();
     }
 
-    public void ChooseChooseCompound() => m_chooseCompoundItem.Show(true);
+    /// <summary>Ticks the slot at once, as its item shows in the panel.</summary>
+    public void ChooseChooseCompound() => m_chooseCompoundItem.Visiable(true);
 
     public void CancelChooseCompound() => m_chooseCompoundItem.Hide(false);
 

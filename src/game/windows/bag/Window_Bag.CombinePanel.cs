@@ -113,11 +113,15 @@ public partial class Window_Bag
     public bool isCompound() =>
         m_LastItemSelect?.m_Info?.m_SecondaryCompound is { Count: > 0 } partners && partners.TrueForAll(ArrayisContain);
 
+    /// <summary>
+    /// Lays a picture in a place at once: faded in from nothing, the place would still look empty just after the tap, with the
+    /// item's slot lit as if merely selected.
+    /// </summary>
     public void ShowIcon(Image image, Picture? iconSprite)
     {
         IconOf(image).Picture = iconSprite;
-        IconOf(image).Show(PlaceFade);
-        PartOf(image, "deleteIcon").Show(PlaceFade);
+        IconOf(image).Visiable();
+        PartOf(image, "deleteIcon").Visiable();
         PartOf(image, "deleteButton").Hittable = true;
     }
 

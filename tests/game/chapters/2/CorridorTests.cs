@@ -64,6 +64,28 @@ public class CorridorTests
         }
     }
 
+    // The flags turn from blank through red cross, yellow disc, blue diamond and green triangle; the radio's string, from the
+    // masthead down, is yellow, green, red, blue. Its four flags in another order are refused; a setting with a blank or a flag
+    // twice is still being made.
+    [Theory]
+    [InlineData("flag0 x4 flag1 flag2 x3 flag3 x2", true, false)]
+    [InlineData("flag0 x2 flag1 x2 flag2 flag3 x3", false, false)]
+    [InlineData("flag0 x2 flag1 x4 flag2", false, false)]
+    [InlineData("flag0 x4 flag1 flag2 x3 flag3 x2; wait 1; tap flag0 x3 flag1 x3 flag2 x3 flag3", false, true)]
+    public void TheFrameRefusesTheRadiosFlagsInTheWrongOrder(string taps, bool refused, bool opens)
+    {
+        using var game = Playthrough.Continue(new PlayOptions
+        {
+            Start = new StartingSave(2) { Scene = "M2_3", Keys = ["M2BackCar", "SetQZ_M2_3_Item_2", "S3_Radio"] },
+        });
+        game.Run($"tap cupboard; tap {taps}; wait 0.1");
+        var frame = (M2_3_PhotoFrame)Sight.PopUps.Single();
+        bool dimmed = frame.m_ColorImages.Zip(frame.m_MyKey).Any(flag => flag.First.Color != frame.m_Colors[flag.Second]);
+
+        Assert.Equal(refused, Sight.Message == "TopTips_20317".ToLanguage());
+        Assert.Equal((refused, opens), (dimmed, Sight.IsDone("S3_Frame")));
+    }
+
     private static Playthrough InTheCorridor(params string[] items) => Playthrough.Continue(new PlayOptions
     {
         Start = new StartingSave(2) { Scene = "M2_3", Keys = ["M2BackCar", "SetQZ_M2_3_Item_2"], Items = items },
