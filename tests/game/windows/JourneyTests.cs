@@ -255,6 +255,29 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EachOpeningOfAChapterShowsItsNameForAFewSecondsWithoutTakingThePointer()
+    {
+        Begin(6, "start");
+        AwaitName("Chapter 6", "The Halcyon");
+        var banner = Targets.Named("chapterBanner")[0];
+        for (var under = Pointer.TopElementAt(banner.WorldRect.Center)?.Node; under is not null; under = under.Parent)
+            Assert.NotSame(banner, under);
+        game.Wait(5);
+        Assert.False(Shows("chapterBanner"));
+
+        Play("tap settings nextLanguage home");
+        Play("start");
+        AwaitName("第6章", "156".ToLanguage());
+        Assert.NotEqual("The Halcyon", TextOf("chapterName"));
+
+        void AwaitName(string number, string name)
+        {
+            game.WaitUntil(() => Shows("chapterBanner") && Targets.Named("chapterBanner")[0].Require<GroupOpacity>().Alpha == 1, "the name", 3);
+            Assert.Equal((number, name), (TextOf("chapterNumber"), TextOf("chapterName")));
+        }
+    }
+
     private static bool Shows(string name) => Targets.Named(name).Count > 0;
 
     private static string TextOf(string name) => Targets.Named(name)[0].Require<Label>().Text;

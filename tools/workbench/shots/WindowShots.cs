@@ -21,6 +21,7 @@ public sealed class WindowShots(PlayOptions options, string folder)
         Play(options with { Start = new StartingSave(6) }, () =>
         {
             Dialogue();
+            ChapterNames();
             Inventory();
             Gold();
             Hints();
@@ -68,6 +69,18 @@ public sealed class WindowShots(PlayOptions options, string folder)
             game.TapAt(Targets.PointOn(Targets.Named(nameof(Window_Chat.Btn_ContentClick)))!.Value);
             game.Wait(0.5f);
         }
+    }
+
+    /// <summary>Every chapter's name as its opening shows it, whether or not the game holds that chapter yet.</summary>
+    private void ChapterNames()
+    {
+        foreach (var chapter in Enum.GetValues<MissionName>())
+        {
+            Window_Common.GetWindow()!.ShowName(chapter);
+            Save($"chapter-name-{(int)chapter}", "wait 0.4");
+        }
+
+        game.Wait(5);
     }
 
     private void Inventory()

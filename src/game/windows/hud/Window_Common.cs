@@ -8,7 +8,7 @@ public partial class Window_Common : Window<Window_Common>
     public Label m_TipText = null!;
     public Label m_GoldText = null!;
     public Image m_FreeGoldImage = null!;
-    public Label? m_MissionNameText;
+    public Label m_MissionNameText = null!;
     public Image m_TaskBtn = null!;
     public Label m_TaskList = null!;
     public Image m_TaskRed = null!;
@@ -39,6 +39,13 @@ public partial class Window_Common : Window<Window_Common>
             m_TaskRed.Visiable();
         else
             m_TaskRed.InVisiable();
+        NameChapterOnOpen();
+    }
+
+    public override void Close()
+    {
+        ForgetUnseenName();
+        base.Close();
     }
 
     public void RefreshTotalGold() => m_GoldText.Text = Purse.Total;
@@ -55,6 +62,7 @@ public partial class Window_Common : Window<Window_Common>
             LanguageManager.Japanese => "FreeGoldBtn_JP",
             _ => "FreeGoldBtn_CN",
         });
+        RefreshNameText();
     }
 
     /// <summary>The texts follow the language through <see cref="RefreshText"/>.</summary>
@@ -63,7 +71,7 @@ public partial class Window_Common : Window<Window_Common>
     public void RefreshName(MissionName Mission)
     {
         m_MissionNameID = $"{150 + (int)Mission}";
-        m_MissionNameText?.SetText(m_MissionNameID);
+        RefreshNameText();
     }
 
     /// <summary>The chapter's record that a task has come and the list has not been opened since: the dot outlasts a reload.</summary>
