@@ -1,42 +1,31 @@
 namespace QZ;
 
-/// <summary>The telephone. Trigger i dials the digit i; the right number is answered, and leads to the garage.</summary>
-public class M8_Phone : LockBase
+/// <summary>
+/// The telephone. Trigger i dials the digit i, written on the card beside it at once; the right number is answered, and leads
+/// to the garage.
+/// </summary>
+public class M8_Phone : LockPhoneBase
 {
     private const string Letter = "QZ_M9Item_9";
+    private const string RingMe = "C1085";
 
-    public string m_Key = "";
-
-    private string m_MyKey = "";
     private int number;
 
     private bool HasLetter => IsDo("Get" + Letter);
 
-    public override void Open()
+    /// <summary>With the letter, Nell says what she means to do before the close-up opens, so that no line lies over the dial.</summary>
+    public override void Btn_Open()
     {
-        if (HasLetter)
-            ShowChatOnce("C1085");
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        m_MyKey = "";
-        base.Close();
+        if (HasLetter && !m_Value && !IsDo(RingMe))
+            ShowChat(RingMe, base.Btn_Open);
+        else
+            base.Btn_Open();
     }
 
     public override void Btn_TriggerClick(int index)
     {
-        if (!this.Admits(ref number))
-            return;
-
-        m_MyKey += index;
-        UIRoot.Instance.ShowTopText(m_MyKey);
-        PlayTriggersSound();
-        if (m_MyKey == m_Key)
-            LockOpen();
-        else if (m_MyKey.Length >= m_Key.Length)
-            LockReset();
+        if (this.Admits(ref number))
+            base.Btn_TriggerClick(index);
     }
 
     /// <summary>Nothing is recorded until the call has been heard out.</summary>
@@ -52,6 +41,7 @@ public class M8_Phone : LockBase
         });
     }
 
+    /// <summary>A wrong number stays written while the holes flash, and is wiped with them.</summary>
     public override void LockReset()
     {
         if (HasLetter)
@@ -59,7 +49,11 @@ public class M8_Phone : LockBase
         else
             ShowTopTip("TopTips_1129");
         m_MyKey = "";
-        FlashRefusal(m_Triggers);
+        FlashRefusal(m_Triggers, () =>
+        {
+            if (!m_LockOpend)
+                ClearLine();
+        });
     }
 
     public void SetTrigger(bool touch) => RayCastImages(m_Triggers, touch);

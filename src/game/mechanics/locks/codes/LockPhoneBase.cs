@@ -1,6 +1,9 @@
 namespace QZ;
 
-/// <summary>A rotary telephone. The number is judged once it is as long as the answer.</summary>
+/// <summary>
+/// A telephone. The number is judged once it is as long as the answer. A dial given in <see cref="m_keyImage"/> turns for
+/// each digit, and digits pressed meanwhile wait their turn; without one a digit is taken at once.
+/// </summary>
 public class LockPhoneBase : LockBase
 {
     [AssetId(IdKind.Unchecked)] public string m_Key = "";
@@ -8,8 +11,20 @@ public class LockPhoneBase : LockBase
 
     /// <summary>How far each key turns the dial, in degrees. Times <see cref="m_Dir"/> it must be negative.</summary>
     public int[] m_rotation = [];
-    public Image m_keyImage = null!;
+    public Image? m_keyImage;
     public float m_Dir = 1;
+
+    /// <summary>
+    /// Where the number is written, one figure to a label; it stays until the line clears. Without labels it shows as the top
+    /// message.
+    /// </summary>
+    public Label[] m_Dialled = [];
+
+    /// <summary>The remark of the receiver, while nothing is dialled.</summary>
+    [AssetId(IdKind.Text)] public string m_ReceiverTip = "";
+
+    /// <summary>What the receiver says when putting it back clears the digits dialled.</summary>
+    [AssetId(IdKind.Text)] public string m_HungUpTip = "";
 
     protected int ClickNumber;
 
@@ -19,16 +34,75 @@ public class LockPhoneBase : LockBase
     public string m_MyKey { get; protected set; } = "";
 
     /// <summary>The digits of this attempt, the waiting ones too: the number shows each press as it is made.</summary>
-    private string entered = "";
+    public string Entered { get; private set; } = "";
 
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend || index < 0 || index >= m_buttonKey.Length)
             return;
 
-        entered += m_buttonKey[index];
-        UIRoot.Instance.ShowTopText(entered);
+        Entered += m_buttonKey[index];
+        ShowEntered();
         presses.Press(() => Dial(index));
+    }
+
+    /// <summary>
+    /// A tap on the receiver: putting it back clears the digits of this attempt, and says so; with nothing dialled it is a remark.
+    /// </summary>
+    public void Btn_Receiver()
+    {
+        if (m_LockOpend || Entered == "")
+        {
+            if (m_ReceiverTip != "")
+                ShowTopTip(HoldsAnItem ? StateRemark.NoUseHere : m_ReceiverTip);
+            return;
+        }
+
+        PlayEffect(m_TriggersSound);
+        ClearLine();
+        if (m_HungUpTip != "")
+            ShowTopTip(m_HungUpTip);
+    }
+
+    public override void LockReset()
+    {
+        ShowTopTip("TopTips_1129");
+        ClearLine();
+    }
+
+    public override void Close()
+    {
+        presses.Drop();
+        m_MyKey = "";
+        Entered = "";
+        ShowEntered();
+        base.Close();
+    }
+
+    /// <summary>Forgets the attempt, the digits that wait with it, and wipes the number written.</summary>
+    protected void ClearLine()
+    {
+        ClickNumber = 0;
+        presses.Clear();
+        m_MyKey = "";
+        Entered = "";
+        ShowEntered();
+    }
+
+    private static bool HoldsAnItem =>
+        Window_Bag.GetWindow()?.m_SelectedItem?.m_Info is { m_ItemType: not ItemType.BagPop };
+
+    private void ShowEntered()
+    {
+        if (m_Dialled.Length == 0)
+        {
+            if (Entered != "")
+                UIRoot.Instance.ShowTopText(Entered);
+            return;
+        }
+
+        foreach (var (place, label) in m_Dialled.Index())
+            label.Text = place < Entered.Length ? Entered[place].ToString() : "";
     }
 
     private void Dial(int index)
@@ -37,31 +111,24 @@ public class LockPhoneBase : LockBase
             return;
 
         PlayEffect(m_TriggersSound);
-        presses.Begin();
         m_MyKey += m_buttonKey[index];
+        if (m_keyImage is null)
+        {
+            Judge();
+            return;
+        }
+
+        presses.Begin();
         float turn = m_rotation[index];
         new Sequence()
             .Append(m_keyImage.Node.TweenAngle(turn, m_Dir * turn / -400, Turn.Additive))
             .AppendInterval(0.5f)
             .Append(m_keyImage.Node.TweenAngle(-turn, m_Dir * turn / -600, Turn.Additive))
-            .OnEnd(Judge);
-    }
-
-    public override void LockReset()
-    {
-        ShowTopTip("TopTips_1129");
-        ClickNumber = 0;
-        presses.Clear();
-        m_MyKey = "";
-        entered = "";
-    }
-
-    public override void Close()
-    {
-        presses.Drop();
-        m_MyKey = "";
-        entered = "";
-        base.Close();
+            .OnEnd(() =>
+            {
+                Judge();
+                presses.End(goOn: !m_LockOpend);
+            });
     }
 
     private void Judge()
@@ -70,6 +137,5 @@ public class LockPhoneBase : LockBase
             LockOpen();
         else if (m_MyKey.Length >= m_Key.Length)
             LockReset();
-        presses.End(goOn: !m_LockOpend);
     }
 }
