@@ -7,6 +7,9 @@ public class M8_Phone : LockBase
 
     public string m_Key = "";
 
+    /// <summary>The number card in the middle of the dial, which shows the figures of the call so far.</summary>
+    public Label? m_Dialled;
+
     private string m_MyKey = "";
     private int number;
 
@@ -14,6 +17,8 @@ public class M8_Phone : LockBase
 
     public override void Open()
     {
+        m_MyKey = "";
+        ShowDialled();
         if (HasLetter)
             ShowChatOnce("C1085");
         base.Open();
@@ -31,8 +36,10 @@ public class M8_Phone : LockBase
             return;
 
         m_MyKey += index;
+        ShowDialled();
         UIRoot.Instance.ShowTopText(m_MyKey);
         PlayTriggersSound();
+        PressLook(m_Triggers[index].Node);
         if (m_MyKey == m_Key)
             LockOpen();
         else if (m_MyKey.Length >= m_Key.Length)
@@ -59,7 +66,17 @@ public class M8_Phone : LockBase
         else
             ShowTopTip("TopTips_1129");
         m_MyKey = "";
-        FlashRefusal(m_Triggers);
+        FlashRefusal(m_Triggers, ShowDialled);
+    }
+
+    private void ShowDialled() => m_Dialled?.Text = m_MyKey;
+
+    // A hole that is dialled sinks and comes back, so that every figure taken is seen to be taken.
+    private static void PressLook(Node hole)
+    {
+        Tween.CompleteAll(hole);
+        hole.Scale = new(0.85f);
+        hole.TweenScale(1, 0.25f).Eased(Ease.OutBack);
     }
 
     public void SetTrigger(bool touch) => RayCastImages(m_Triggers, touch);
