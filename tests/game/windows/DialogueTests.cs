@@ -67,6 +67,20 @@ public class DialogueTests : WindowTest
     }
 
     [Fact]
+    public void TheSpeakersNamePlateIsWholeFromTheLinesFirstFrame()
+    {
+        var chat = Window_Chat.StartChat("talk")!;
+        Game.Wait(2 / 60f);
+        var plate = chat.m_LeftRole.m_NameBgTrans;
+        var first = plate.Size;
+        Game.Wait(1);
+
+        Assert.Equal("Nell", chat.m_LeftRole.m_RoleName.Text);
+        Assert.True(first.X > chat.m_LeftRole.m_RoleName.PreferredWidth, $"a plate {first.X} wide clips its name");
+        Assert.Equal(plate.Size, first);
+    }
+
+    [Fact]
     public void ADialogueThatTakesOverDropsTheOldCallbackAndItsTyping()
     {
         var oldEnded = false;

@@ -34,7 +34,9 @@ public class ChatRole : Component
         Node.BringToFront();
         m_RoleImage.Visiable();
         m_RoleName.Text = name;
-        m_NameBgTrans.TweenSize(new(m_RoleName.PreferredWidth + 60, SizeHight + 10), 0.25f);
+        // Whole from the line's first frame: a plate that unrolled showed a clipped name to whoever looked as the box opened.
+        Tween.KillAll(m_NameBgTrans);
+        m_NameBgTrans.Size = new(m_RoleName.PreferredWidth + 60, SizeHight + 10);
     }
 
     /// <summary>Takes the name away. A figure that is not removed stays as a listener, behind the speaker.</summary>

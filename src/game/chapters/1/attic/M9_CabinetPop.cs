@@ -28,18 +28,22 @@ public class M9_CabinetPop : PopBase
             ShowTopTip("TopTips_1143");
     }
 
+    // The cut holds input no longer than a kept tap waits, so that a tap on the key blank as soon as it shows is answered.
     private void Cut()
     {
         CantClick = true;
         new Sequence()
-            .Insert(0, m_Scissors[0].Node.TweenAnchoredPosition(new(11.43677f, -135.2721f), 0.8f))
-            .Insert(0, m_Scissors[1].Node.TweenAnchoredPosition(new(9.4f, -137), 0.8f))
-            .Insert(0.8f, m_Scissors[0].Node.TweenAngle(0, 0.5f))
-            .Insert(0.8f, m_Scissors[1].Node.TweenAngle(-12, 0.5f))
-            .InsertCallback(1.3f, PartGauze)
-            .InsertCallback(1.8f, SpendScissors)
-            .InsertCallback(2.6f, () => CantClick = false);
+            .Insert(0, m_Scissors[0].Node.TweenAnchoredPosition(new(11.43677f, -135.2721f), 0.5f))
+            .Insert(0, m_Scissors[1].Node.TweenAnchoredPosition(new(9.4f, -137), 0.5f))
+            .Insert(0.5f, m_Scissors[0].Node.TweenAngle(0, 0.4f))
+            .Insert(0.5f, m_Scissors[1].Node.TweenAngle(-12, 0.4f))
+            .InsertCallback(0.9f, PartGauze)
+            .InsertCallback(1.1f, SpendScissors)
+            .InsertCallback(CutSeconds, () => CantClick = false);
     }
+
+    /// <summary>Seconds from the scissors' first move until input is free again: within a kept tap's patience.</summary>
+    public const float CutSeconds = 1.3f;
 
     private void PartGauze()
     {

@@ -9,6 +9,9 @@ public class M2_JukeboxPop : BagPopBase
         new("QZ_M2Item_6", AloneChat: "C1036", AloneTip: "TopTips_1116"),
     ];
 
+    /// <summary>Seconds of the record turning, once the machine has started, before his voice comes through.</summary>
+    public const float MusicBeforeWords = 1.5f;
+
     /// <summary>The record from the letter bag, then the one from under the cabinet.</summary>
     public Image[] m_Record = [];
 
@@ -66,10 +69,12 @@ public class M2_JukeboxPop : BagPopBase
             UIRoot.Instance.ShowBlack(1.5f, () => StartRecord(panel));
     }
 
+    // His words are heard while his record turns: said afterwards, back in the den, they seemed to come from nowhere, and the
+    // record to have said nothing.
     private void StartRecord(M4_RecordPanel panel)
     {
         PopMgr.Instance.CloseAllPop();
-        panel.ShowAnim(() => DelayStart(6, () => UIRoot.Instance.ShowBlack(1, () => EndRecord(panel))));
+        panel.ShowAnim(() => DelayStart(MusicBeforeWords, () => ShowChat("C1012", () => UIRoot.Instance.ShowBlack(1, () => EndRecord(panel)))));
         UIRoot.Instance.HideBlack(1, () => CantClick = true);
         SoundManager.Instance.StopBGM();
         PlayEffect("sound_153");
@@ -79,12 +84,6 @@ public class M2_JukeboxPop : BagPopBase
     {
         panel.Close();
         SoundManager.Instance.PlayBGM();
-        UIRoot.Instance.HideBlack(1, () => ShowChat("C1012", () => ReturnToParlour(panel)));
-    }
-
-    private void ReturnToParlour(M4_RecordPanel panel)
-    {
-        panel.Close();
         PanelMgr.Instance.m_MissionNow?.Btn_NextMPanel(1);
         Bag?.DeleteItem("QZ_M2Item_5");
         CantClick = true;

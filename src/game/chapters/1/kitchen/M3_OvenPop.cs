@@ -25,6 +25,12 @@ public class M3_OvenPop : PopBase
     /// <summary>The thermometer's needle, turned about its hub: cold at angle 0.</summary>
     public Node Needle = null!;
 
+    /// <summary>The knob, once fitted: turned to "on" while the oven bakes, and back to "off" as its flames go out.</summary>
+    public Node? Knob;
+
+    /// <summary>How far the knob turns clockwise from "off" to "on".</summary>
+    public const float KnobOn = 90;
+
     private Color shadow;
     private bool isDoorOpen;
 
@@ -89,6 +95,7 @@ public class M3_OvenPop : PopBase
         PlayEffect2("sound_124");
         ActiveObject(Door.Select(image => image.Node), false);
         ShowImages([OvenPlay, IndicatorLight]);
+        Knob?.TweenAngle(-KnobOn, 0.3f).Eased(Ease.OutBack);
         Needle.TweenAngle(-HotSweep, 1.5f, Turn.Full).Eased(Ease.OutQuad);
         DelayDo(1.5f, () =>
         {
@@ -100,6 +107,7 @@ public class M3_OvenPop : PopBase
         DelayDo(3, () =>
         {
             HideImages([OvenPlay, IndicatorLight]);
+            Knob?.TweenAngle(0, 0.4f).Eased(Ease.OutQuad);
             // Back the way it came, over the top of the dial, as the oven cools.
             Needle.TweenAngle(360, 8, Turn.Full).Eased(Ease.InOutQuad);
         });

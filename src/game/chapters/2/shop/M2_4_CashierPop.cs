@@ -154,9 +154,16 @@ public class M2_4_CashierPop : LockKeypadBase
 
         EnableKeys(false);
         m_Tweener = new Sequence().OnEnd(() => EnableKeys(true)).OwnedBy(Node).Keep();
+        // Each figure stays lit long enough to be read: a flash of under a second was missed by a player who was looking.
         foreach (var place in m_Local)
-            m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.4f).Looped(2, LoopKind.Yoyo));
+        {
+            m_Tweener.Append(displayAnims[place].TweenAlpha(1, 0.2f)).AppendInterval(FigureLitSeconds);
+            m_Tweener.Append(displayAnims[place].TweenAlpha(0, 0.25f));
+        }
     }
+
+    /// <summary>Seconds for which each figure of a code stays fully lit.</summary>
+    public const float FigureLitSeconds = 0.8f;
 
     /// <summary>Once a dialogue that the opening tap may start is over, the awake till shows that it waits for the crank.</summary>
     private IEnumerator<Wait> AwaitCrank()
