@@ -147,13 +147,14 @@ public class PrologueTests
             Assert.True(game.AwaitSpotlight() && UIRoot.Instance.m_Guide.m_GuideName == "OpenPop2");
     }
 
-    // From the left the studs show star, heart, leaf, drop as they turn. Read clockwise from the wren, the sun-catcher gives
-    // drop, heart, leaf, star: a whole code in the wrong order, refused. A code with a pane twice is still being set.
+    // From the left the studs show star, heart, leaf, drop as they turn. Read anticlockwise from the wren, against the arrow,
+    // the sun-catcher gives drop, star, leaf, heart: a whole code in the wrong order, refused. A code with a pane twice is still
+    // being set. The arrow's way, clockwise, gives drop, heart, leaf, star.
     [Theory]
-    [InlineData("stud0 x3 stud1 stud2 x2", true, false)]
+    [InlineData("stud0 x3 stud2 x2 stud3", true, false)]
     [InlineData("stud0 x3 stud2 x2", false, false)]
-    [InlineData("stud0 x3 stud1 stud2 x2; wait 1; tap stud1 x3 stud3", false, true)]
-    [InlineData("stud0 x3 stud2 x2 stud3", false, true)]
+    [InlineData("stud0 x3 stud2 x2 stud3; wait 1; tap stud1 stud3 x3", false, true)]
+    [InlineData("stud0 x3 stud1 stud2 x2", false, true)]
     public void TheKeyBoxRefusesAWholeCodeInTheWrongOrder(string taps, bool refused, bool opens)
     {
         var start = new StartingSave(0)
