@@ -59,6 +59,40 @@ public class PopTests : BootedShell
         Assert.Empty(Open);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    [InlineData(0.25f, 0.55f, 0.85f)]
+    public void QuickTapsOnAPopUpThatOpensWithALineReachItsControlsAndTheLineComesAfter(params float[] tapsAt)
+    {
+        GameDataManager.ConfigChatData = Config_ChatData.Parse("""{"chatData":[{"ID":"C1","ChatIDS":["L"]}]}""", "");
+        GameDataManager.ConfigChatText = Config_ChatTextData.Parse("""{"chatTexts":[{"ID":"L","En":"A dusty drawer."}]}""", "");
+        var pop = Pop("Drawer", new PopBase { m_OpenChatID = ["C1"] });
+        int pressed = 0;
+        var knob = new Node("knob", pop.Node) { Size = new Vector2(60, 60) };
+        knob.Add(new Image());
+        knob.Add(new Button()).Clicked.Add(() => pressed++);
+
+        var opener = new Node("drawerFront", Root.m_MissionPanel) { Size = new Vector2(60, 60), Position = new Vector2(100, 320) };
+        opener.Add(new Image());
+        opener.Add(new Button()).Clicked.Add(pop.Btn_Open);
+
+        Game.TapAt(opener.Position);
+        Assert.Equal([pop], Open);
+        float since = 0;
+        foreach (var at in tapsAt)
+        {
+            Game.Wait(at - since);
+            Assert.False(Sight.IsTalking, $"a line showed before the tap at {at} s");
+            Game.TapAt(new Vector2(518, 320));
+            since = at;
+        }
+
+        Assert.Equal(tapsAt.Length, pressed);
+        Game.WaitUntil(() => Sight.IsTalking, "the opening line", 2);
+    }
+
     [Fact]
     public void ANamesakeTakesThePlaceOfTheOpenPopUp()
     {

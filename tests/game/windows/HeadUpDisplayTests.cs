@@ -19,6 +19,34 @@ public class HeadUpDisplayTests : WindowTest
         Assert.Equal((skips, left, !skips), (skipped, GameDataManager.Gold, Sight.IsOpen(WindowName.Window_CW)));
     }
 
+    [Theory]
+    [InlineData("close-up", 0.3f, true)]
+    [InlineData("close-up", 1.5f, true)]
+    [InlineData("panel", 1.5f, true)]
+    [InlineData("room", 1.5f, false)]
+    public void TheChaptersNameGoesForGoodWhenACloseUpOpensButStaysOverARoom(string view, float openedAt, bool goes)
+    {
+        var node = new Node("drawer", UIRoot.Instance.m_MissionPanel) { Active = false, Size = new Vector2(300, 200) };
+        Action open = view switch
+        {
+            "close-up" => node.Add(new PopBase()).Btn_Open,
+            "panel" => () => PanelMgr.Instance.OpenPanel(node.Add(new PanelBase())),
+            _ => () => PanelMgr.Instance.OpenPanel(node.Add(new MPanelBase { isSaveExitScene = false })),
+        };
+        node.Get<PopBase>()?.Init([]);
+        Hud.ShowName(MissionName.Mission1);
+        Game.Wait(openedAt);
+        Assert.True(Hud.m_ChapterBanner.Node.ActiveInTree);
+
+        open();
+        Game.Step();
+        Assert.Equal(!goes, Hud.m_ChapterBanner.Node.ActiveInTree);
+        Game.Wait(1);
+        Assert.Equal(!goes, Hud.m_ChapterBanner.Node.ActiveInTree);
+        Game.Wait(3);
+        Assert.False(Hud.m_ChapterBanner.Node.ActiveInTree);
+    }
+
     [Fact]
     public void AHelpWaitsForItsKeyAndLeavesWithItsPuzzle()
     {

@@ -31,7 +31,7 @@ public sealed partial class Playthrough
         WaitUntil(
             () =>
             {
-                quiet = Sight.IsTalking || Sight.IsBlocked ? 0 : quiet + Clock.RealDelta;
+                quiet = Sight.IsTalking || Sight.IsAboutToTalk || Sight.IsBlocked ? 0 : quiet + Clock.RealDelta;
                 Talk();
                 return quiet > Quiet;
             },

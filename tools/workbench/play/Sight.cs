@@ -27,6 +27,9 @@ public static class Sight
 
     public static bool IsTalking => IsOpen(WindowName.Window_Chat);
 
+    /// <summary>A view that has just opened is about to say its opening dialogue, once the presses stop.</summary>
+    public static bool IsAboutToTalk => HasBooted && OpeningDialogue.IsDue;
+
     public static bool IsGuiding => HasBooted && UIRoot.Instance.m_Guide.Node.ActiveInTree;
 
     public static bool OffersSkip => HasBooted && UIRoot.Instance.m_SkipImage.IsRunning;

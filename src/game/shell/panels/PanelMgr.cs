@@ -42,6 +42,9 @@ public class PanelMgr : Singleton<PanelMgr>
         foreach (var panel in deferred.Where(panel => panel.Exists()))
             panel.Close();
 
+        // A room is what the chapter's name is shown over; any other panel is a close-up.
+        if (panelBase is not MPanelBase)
+            Window_Common.EndNameUnderCloseUp();
         if (!panelBase.IsOpen || isMain)
             panelBase.Open();
         action?.Invoke();

@@ -33,6 +33,7 @@ public class PopMgr : Singleton<PopMgr>
     public void OpenPop(PopBase popBase, string popName = "")
     {
         UIRoot.Instance.DropStaleTop();
+        Window_Common.EndNameUnderCloseUp();
         if (Register(popBase, string.IsNullOrEmpty(popName) ? popBase.Node.Name : popName))
         {
             popBase.Node.SetParent(m_PopParent);

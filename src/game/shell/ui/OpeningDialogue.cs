@@ -3,14 +3,60 @@ namespace QZ;
 /// <summary>The dialogue that a panel, scene or pop-up plays when it opens, until its last paragraph has been seen.</summary>
 internal static class OpeningDialogue
 {
-    /// <summary>Runs <paramref name="start"/> shortly, unless the view has been destroyed by then.</summary>
+    /// <summary>Seconds after the opening before the dialogue, so that the view is seen first.</summary>
+    public const float Delay = 0.3f;
+
+    private const float Recheck = 0.05f;
+
+    /// <summary>The views whose dialogue waits, each with its latest opening: an earlier one that still waits gives way to it.</summary>
+    private static readonly Dictionary<Component, object> waiting = [];
+
+    /// <summary>A shown view's dialogue waits for its moment.</summary>
+    public static bool IsDue
+    {
+        get
+        {
+            foreach (var view in waiting.Keys.Where(view => view.IsDestroyed || !view.Node.ActiveInTree).ToArray())
+                waiting.Remove(view);
+            return waiting.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="start"/> shortly, once the player has stopped pressing: a player who taps the view's controls at
+    /// once aimed at what they saw, and the dialogue, which covers the screen and takes no tap as it appears, would swallow those
+    /// presses. It is dropped if the view is hidden or destroyed first, and so plays at the next opening.
+    /// </summary>
     /// <returns>False when no dialogue is due.</returns>
     public static bool Schedule(Component view, string[] paragraphs, Action start)
     {
         if (paragraphs.Length == 0 || GameDataManager.GetOpreationData(paragraphs[^1]))
             return false;
 
-        view.CallAfter(0.3f, start);
+        var opening = new object();
+        waiting[view] = opening;
+        view.CallAfter(Delay, WhenAtRest);
         return true;
+
+        void WhenAtRest()
+        {
+            if (waiting.GetValueOrDefault(view) != opening)
+                return;
+
+            if (!view.Node.ActiveInTree)
+            {
+                waiting.Remove(view);
+                return;
+            }
+
+            if (Pointer.IsHeld || Pointer.SincePress < Window_Chat.RestAfterPresses)
+            {
+                view.CallAfter(Recheck, WhenAtRest);
+                return;
+            }
+
+            waiting.Remove(view);
+            start();
+        }
     }
 }

@@ -39,13 +39,27 @@ public partial class Window_Common
             .AppendCallback(() => m_ChapterBanner.Node.Active = false);
     }
 
-    private void ForgetUnseenName()
+    /// <summary>A close-up takes the screen: the banner, which would lie over it, goes at once and does not come back.</summary>
+    public static void EndNameUnderCloseUp()
+    {
+        if (WindowManager.Instance.IsOpen(WindowName.Window_Common))
+            GetWindow()?.EndName();
+    }
+
+    public void EndName()
     {
         if (!IsShowingName)
             return;
         m_NameSequence!.Kill();
         m_NameSequence = null;
         m_ChapterBanner.Node.Active = false;
+    }
+
+    private void ForgetUnseenName()
+    {
+        if (!IsShowingName)
+            return;
+        EndName();
         m_NamedMission = null;
     }
 
