@@ -82,6 +82,25 @@ public class ShopCounterTests
         Assert.Equal("TopTips_20429".ToLanguage(), Sight.Message);
     }
 
+    [Theory]
+    [InlineData("M2BackCar", "not the safe's number. Four figures, and I haven't time")]
+    [InlineData("M2BackCar,S4_Window", "not the safe's number. I had better look at the window")]
+    public void TheSafeTakesAWholeNumberAndSaysThatAWrongOneIsNotItsOwn(string keys, string wrong)
+    {
+        using var game = Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_4", Keys = keys.Split(',') } });
+        var heard = new List<string>();
+        game.Heard += heard.Add;
+        game.Run("talk; tap safe; wait 1; talk; tap padKey8 padKey3 padKey6 padKey1; wait 2; talk");
+        Assert.Contains(heard, line => line.Contains("the cat clock's number", StringComparison.Ordinal));
+
+        game.Run("tap padKey1 padKey2 padKey3 padKey4; wait 2; talk");
+        Assert.Contains(heard, line => line.Contains(wrong, StringComparison.OrdinalIgnoreCase));
+        Assert.False(DataMgr.IsDo("S4_Safe"));
+
+        game.Run("tap padKey5 padKey2 padKey7 padKey9; wait 2");
+        Assert.True(DataMgr.IsDo("S4_Safe"));
+    }
+
     private static Playthrough InTheShop() =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_4", Keys = ["SetQZ_M2_4_Item_6"] } });
 

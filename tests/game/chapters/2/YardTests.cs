@@ -43,8 +43,27 @@ public class YardTests
         foreach (var digit in new[] { "digit4", "digit1", "digit6", "digit3" })
             game.TapAt(Targets.PointOn(Targets.Named(digit)) ?? throw new InvalidOperationException(digit));
 
-        Assert.Equal("4163", Sight.Message);
+        Assert.Equal("4163", Card());
         game.Run("wait 12");
         Assert.True(DataMgr.IsDo("S5_Phone"));
     }
+
+    [Fact]
+    public void AWrongNumberIsToldInTheYardsOwnWordsStaysOnTheCardAWhileAndIsWiped()
+    {
+        var start = new StartingSave(2) { Scene = "M2_5", Keys = ["SetQZ_M2_4_Item_5", "S4_Cow"] };
+        using var game = Playthrough.Continue(new PlayOptions { Start = start });
+        game.Run("tap kiosk; wait 1; talk");
+        foreach (var digit in new[] { "digit1", "digit2", "digit3", "digit4" })
+            game.TapAt(Targets.PointOn(Targets.Named(digit)) ?? throw new InvalidOperationException(digit));
+
+        game.WaitUntil(() => Sight.Message?.Contains("Not that number", StringComparison.Ordinal) == true, "the wrong number's remark");
+        Assert.Equal("1234", Card());
+        game.WaitUntil(() => Card() == "", "the card to be wiped", 2);
+        game.Run("tap digit4 digit1 digit6 digit3; wait 12");
+        Assert.True(DataMgr.IsDo("S5_Phone"));
+    }
+
+    private static string Card() =>
+        string.Concat(Enumerable.Range(0, 4).Select(place => Targets.Named($"S5_Phone/figure{place}").Single().Get<Label>()!.Text));
 }

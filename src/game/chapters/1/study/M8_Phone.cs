@@ -41,19 +41,13 @@ public class M8_Phone : LockPhoneBase
         });
     }
 
-    /// <summary>A wrong number stays written while the holes flash, and is wiped with them.</summary>
-    public override void LockReset()
+    /// <summary>With the letter in hand, Nell says whose number she was after.</summary>
+    protected override void SayWrongNumber()
     {
         if (HasLetter)
             ShowChat("C1086");
         else
-            ShowTopTip("TopTips_1129");
-        m_MyKey = "";
-        FlashRefusal(m_Triggers, () =>
-        {
-            if (!m_LockOpend)
-                ClearLine();
-        });
+            base.SayWrongNumber();
     }
 
     public void SetTrigger(bool touch) => RayCastImages(m_Triggers, touch);

@@ -26,6 +26,9 @@ public class LockPhoneBase : LockBase
     /// <summary>What the receiver says when putting it back clears the digits dialled.</summary>
     [AssetId(IdKind.Text)] public string m_HungUpTip = "";
 
+    /// <summary>What a wrong number is told, as a remark.</summary>
+    [AssetId(IdKind.Text)] public string m_WrongNumberTip = "";
+
     protected int ClickNumber;
 
     /// <summary>Digits dialled while the dial runs back, dialled in their turn.</summary>
@@ -64,10 +67,42 @@ public class LockPhoneBase : LockBase
             ShowTopTip(m_HungUpTip);
     }
 
+    /// <summary>
+    /// A wrong number is told so, and stays written while the holes dip and its figures flash red; then it is wiped. The dial
+    /// takes no digit meanwhile.
+    /// </summary>
     public override void LockReset()
     {
-        ShowTopTip("TopTips_1129");
-        ClearLine();
+        SayWrongNumber();
+        m_MyKey = "";
+        if (m_Dialled.Length == 0)
+        {
+            FlashRefusal(m_Triggers, WipeRefused);
+            return;
+        }
+
+        var ink = m_Dialled[0].Color;
+        RayCastImages(m_Triggers, false);
+        LockLooks.FlashDark(m_Triggers, () => { });
+        LockLooks.FlashRed(m_Dialled, () =>
+        {
+            foreach (var label in m_Dialled)
+                label.Color = ink;
+            FreeTriggers();
+            WipeRefused();
+        });
+    }
+
+    private void WipeRefused()
+    {
+        if (!m_LockOpend)
+            ClearLine();
+    }
+
+    protected virtual void SayWrongNumber()
+    {
+        if (m_WrongNumberTip != "")
+            ShowTopTip(m_WrongNumberTip);
     }
 
     public override void Close()
