@@ -53,12 +53,24 @@ public class FlatBandTests
         }
     }
 
-    [Fact]
-    public void AThrowCutShortOrPressedOverDoesNotCount()
+    // The machine spins for two seconds; a throw pressed meanwhile, even as the spin ends, is played once the round is over.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.0f)]
+    [InlineData(1.95f)]
+    public void AThrowPressedWhileTheMachineSpinsIsPlayedNext(float pace)
     {
-        using var game = InTheFlat();
-        game.Run("tap handMachine; wait 1; talk; tap playRock; back; tap handMachine");
-        game.Run("tap playScissors playRock; wait 3; tap playPaper; wait 3");
+        using var game = InTheFlat(pace);
+        game.Run("tap handMachine; wait 1; talk; tap playScissors playPaper; wait 5");
+        Assert.True(DataMgr.IsDo("S6_Hands"));
+    }
+
+    [Fact]
+    public void ClosingCutsAThrowShortAndForgetsTheThrowsThatWaited()
+    {
+        using var game = InTheFlat(0.3f);
+        game.Run("tap handMachine; wait 1; talk; tap playRock playRock; back; tap handMachine");
+        game.Run("tap playScissors; wait 3; tap playPaper; wait 3");
         Assert.True(DataMgr.IsDo("S6_Hands"));
     }
 
@@ -89,6 +101,6 @@ public class FlatBandTests
         Assert.True(wheel.m_Value);
     }
 
-    private static Playthrough InTheFlat() =>
-        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6" } });
+    private static Playthrough InTheFlat(float? pace = null) =>
+        Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_6" }, Pace = pace });
 }

@@ -26,7 +26,9 @@ public class M2_6_MoraMachinePop : LockBase
     private int AnimNumber;
     private int PlayerIndex;
     private int AgainNumber;
-    private bool isMove;
+
+    /// <summary>A throw pressed while the machine still spins is played as soon as the round ends.</summary>
+    private readonly PressQueue presses = new();
 
     /// <summary>The hand that won, which the player's hand keeps showing once the machine has given in.</summary>
     private const int DrawnWinner = 1;
@@ -64,20 +66,17 @@ public class M2_6_MoraMachinePop : LockBase
 
     public override void Open()
     {
-        // Closing cuts a shuffle short.
-        isMove = false;
+        // Closing cuts a shuffle short, and forgets the throws that waited on it.
+        presses.Clear();
         base.Open();
     }
 
-    public override void Btn_TriggerClick(int index)
+    public override void Btn_TriggerClick(int index) => presses.Press(() =>
     {
-        if (isMove)
-            return;
-
-        isMove = true;
+        presses.Begin();
         PlayerIndex = index;
         StartRoutine(MoraAnim());
-    }
+    });
 
     public IEnumerator<Wait> MoraAnim()
     {
@@ -118,8 +117,8 @@ public class M2_6_MoraMachinePop : LockBase
             ShowAgain();
         }
 
-        isMove = false;
         Regular = (Regular + 1) % Hands;
+        presses.End(goOn: !m_LockOpend);
     }
 
     public void ShowAgain()
@@ -129,6 +128,15 @@ public class M2_6_MoraMachinePop : LockBase
             return;
 
         AgainNumber = 0;
+        StartRoutine(HintAtRest());
+    }
+
+    // The hint waits for the player to stop pressing and for the throws that wait to be played, so that it takes none of them.
+    private IEnumerator<Wait> HintAtRest()
+    {
+        yield return Wait.Until(() => !presses.IsMoving && !Pointer.IsHeld && Pointer.SincePress >= Window_Chat.RestAfterPresses);
+        if (m_LockOpend)
+            yield break;
         if (IsDo("C2052"))
             ShowChat("C2069");
         else
