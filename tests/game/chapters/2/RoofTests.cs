@@ -53,6 +53,8 @@ public class RoofTests
     [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2", "use QZ_M2_9_Item_1 on hook0; use QZ_M2_9_Item_2 on hook1", "TopTips_20926")]
     [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2", "use QZ_M2_9_Item_1 on hook0; use QZ_M2_9_Item_2 on hook1; tap hook2", "TopTips_20926")]
     [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_2", "use QZ_M2_8_Item_4 on hook2; use QZ_M2_9_Item_2 on hook1", "TopTips_20924")]
+    [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_1", "use QZ_M2_8_Item_4 on hook1; tap gantryBeam", "TopTips_20918")]
+    [InlineData("QZ_M2_8_Item_4", "tap gantryBeam", "TopTips_20948")]
     public void TheHooksSayHowManyHangAndWhichWeightIsWanting(string held, string moves, string tip)
     {
         using var game = OnTheRoof(held.Split(' '));

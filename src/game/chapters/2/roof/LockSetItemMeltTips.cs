@@ -24,6 +24,9 @@ public class LockSetItemMeltTips : RemarkingSlotLock
     /// <summary>By the one weight missing, which is not in the bag yet.</summary>
     [AssetId(IdKind.Text)] public string[] m_LastUnfoundTips = [];
 
+    /// <summary>The frame's own line, while no weight hangs or all do.</summary>
+    [AssetId(IdKind.Text)] public string m_FrameTip = "";
+
     public override void Open()
     {
         base.Open();
@@ -75,6 +78,15 @@ public class LockSetItemMeltTips : RemarkingSlotLock
         {
             Refuse(bag);
         }
+    }
+
+    /// <summary>A tap on the frame says how the hooks stand, as a hung weight does.</summary>
+    public void Btn_Frame()
+    {
+        if (Bag is { } bag && HungTip(bag) is { } tip)
+            ShowTopTip(tip);
+        else if (m_FrameTip != "")
+            ShowTopTip(m_FrameTip);
     }
 
     private string? HungTip(Window_Bag bag)
