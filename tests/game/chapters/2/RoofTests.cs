@@ -34,16 +34,32 @@ public class RoofTests
     }
 
     [Fact]
-    public void AWeightHungOnTheGantryIsRemarkedOnAndDrawnInTheRoom()
+    public void AWeightHungOnTheGantryIsDrawnInTheRoom()
     {
         using var game = OnTheRoof("QZ_M2_8_Item_4");
-        game.Run("tap hoist; use QZ_M2_8_Item_4 on hook1");
-        Assert.Equal("TopTips_20918".ToLanguage(), Sight.Message);
-
-        game.Run("back");
+        game.Run("tap hoist; use QZ_M2_8_Item_4 on hook1; back");
         var loads = Enumerable.Range(0, 3).Select(slot => Targets.Named($"roomLoad{slot}")[0].Require<Image>()).ToList();
         Assert.Equal([0, 1, 0], loads.Select(load => load.Alpha));
         Assert.NotNull(loads[1].Picture);
+    }
+
+    // The fish, bell and anchor weights are QZ_M2_9_Item_1, QZ_M2_9_Item_2 and QZ_M2_8_Item_4.
+    [Theory]
+    [InlineData("QZ_M2_8_Item_4", "use QZ_M2_8_Item_4 on hook1", "TopTips_20920")]
+    [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_1", "use QZ_M2_8_Item_4 on hook1", "TopTips_20918")]
+    [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_1", "use QZ_M2_8_Item_4 on hook1; tap hook0", "TopTips_20918")]
+    [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2 QZ_M2_8_Item_4", "use QZ_M2_9_Item_2 on hook0; use QZ_M2_8_Item_4 on hook1", "TopTips_20921")]
+    [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2 QZ_M2_8_Item_4", "use QZ_M2_9_Item_1 on hook2; use QZ_M2_8_Item_4 on hook1", "TopTips_20922")]
+    [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2", "use QZ_M2_9_Item_1 on hook0; use QZ_M2_9_Item_2 on hook1", "TopTips_20926")]
+    [InlineData("QZ_M2_9_Item_1 QZ_M2_9_Item_2", "use QZ_M2_9_Item_1 on hook0; use QZ_M2_9_Item_2 on hook1; tap hook2", "TopTips_20926")]
+    [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_2", "use QZ_M2_8_Item_4 on hook2; use QZ_M2_9_Item_2 on hook1", "TopTips_20924")]
+    [InlineData("QZ_M2_8_Item_4 QZ_M2_9_Item_1", "use QZ_M2_8_Item_4 on hook1; tap gantryBeam", "TopTips_20918")]
+    [InlineData("QZ_M2_8_Item_4", "tap gantryBeam", "TopTips_20948")]
+    public void TheHooksSayHowManyHangAndWhichWeightIsWanting(string held, string moves, string tip)
+    {
+        using var game = OnTheRoof(held.Split(' '));
+        game.Run($"tap hoist; {moves}");
+        Assert.Equal(tip.ToLanguage(), Sight.Message);
     }
 
     [Fact]

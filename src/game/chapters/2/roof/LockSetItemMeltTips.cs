@@ -1,8 +1,9 @@
 namespace QZ;
 
 /// <summary>
-/// Slots that are each tapped on their own. What hangs in them is shown in the room as well, and a weight hung while others are
-/// missing is remarked on. For developers they are tinted.
+/// Slots that are each tapped on their own. What hangs in them is shown in the room as well. While some hang and others are
+/// missing, a weight hung or an empty hook tapped empty-handed is remarked on by how many hang and which weight is wanting.
+/// For developers they are tinted.
 /// </summary>
 public class LockSetItemMeltTips : RemarkingSlotLock
 {
@@ -11,7 +12,20 @@ public class LockSetItemMeltTips : RemarkingSlotLock
     /// <summary>The room's copies of the slots, until the lock is solved and the room shows it so.</summary>
     public Image[] m_RoomImages = [];
 
-    [AssetId(IdKind.Text)] public string m_HungTip = "";
+    /// <summary>By how many hang, from one, while more than one is missing: a missing weight is in the bag.</summary>
+    [AssetId(IdKind.Text)] public string[] m_HungTips = [];
+
+    /// <summary>As <see cref="m_HungTips"/>, with no missing weight in the bag.</summary>
+    [AssetId(IdKind.Text)] public string[] m_HungUnfoundTips = [];
+
+    /// <summary>By the one weight missing, which is in the bag.</summary>
+    [AssetId(IdKind.Text)] public string[] m_LastWantTips = [];
+
+    /// <summary>By the one weight missing, which is not in the bag yet.</summary>
+    [AssetId(IdKind.Text)] public string[] m_LastUnfoundTips = [];
+
+    /// <summary>The frame's own line, while no weight hangs or all do.</summary>
+    [AssetId(IdKind.Text)] public string m_FrameTip = "";
 
     public override void Open()
     {
@@ -43,21 +57,56 @@ public class LockSetItemMeltTips : RemarkingSlotLock
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_MyKey[index] >= 0 || Bag is not { } bag || m_ItemNames.Any(item => bag.IsSelect(item)))
+        if (Bag is not { } bag)
+            return;
+
+        if (m_MyKey[index] >= 0 || m_ItemNames.Any(item => bag.IsSelect(item)))
         {
             var wasEmpty = m_MyKey[index] < 0;
             base.Btn_TriggerClick(index);
             if (m_CanGet && m_WrongChat != "" && !m_LockOpend && m_MyKey.All(item => item >= 0) && !AllRight)
                 StartRoutine(TakeDownOnceSaid());
             ShowInRoom();
-            if (wasEmpty && m_MyKey[index] >= 0 && m_MyKey.Any(item => item < 0) && m_HungTip != "")
-                ShowTopTip(m_HungTip);
+            if (wasEmpty && m_MyKey[index] >= 0 && HungTip(bag) is { } tip)
+                ShowTopTip(tip);
+        }
+        else if (!bag.IsSelectItem() && HungTip(bag) is { } tip)
+        {
+            ShowTopTip(tip);
         }
         else
         {
             Refuse(bag);
         }
     }
+
+    /// <summary>A tap on the frame says how the hooks stand, as a hung weight does.</summary>
+    public void Btn_Frame()
+    {
+        if (Bag is { } bag && HungTip(bag) is { } tip)
+            ShowTopTip(tip);
+        else if (m_FrameTip != "")
+            ShowTopTip(m_FrameTip);
+    }
+
+    private string? HungTip(Window_Bag bag)
+    {
+        if (m_LockOpend)
+            return null;
+
+        var hung = m_MyKey.Count(item => item >= 0);
+        var missing = Enumerable.Range(0, m_ItemNames.Length).Where(item => !m_MyKey.Contains(item)).ToArray();
+        if (hung == 0 || missing.Length == 0)
+            return null;
+
+        var inBag = missing.Where(item => bag.HasItem(m_ItemNames[item])).ToArray();
+        var tip = missing.Length == 1
+            ? At(inBag.Length == 1 ? m_LastWantTips : m_LastUnfoundTips, missing[0])
+            : At(inBag.Length > 0 ? m_HungTips : m_HungUnfoundTips, hung - 1);
+        return tip == "" ? null : tip;
+    }
+
+    private static string At(string[] tips, int index) => index < tips.Length ? tips[index] : "";
 
     /// <summary>A full set in the wrong places comes down again once the line that refuses it has been said.</summary>
     private IEnumerator<Wait> TakeDownOnceSaid()
