@@ -21,6 +21,21 @@ public class PieceTests
         Assert.Equal(Vector2.Zero, Find("revealed").WorldRect.Size);
     }
 
+    [Fact]
+    public void ASolvedLockAnswersATapOnItsBoardWithItsSolvedRemarkAsItOpensAndAfterAReload()
+    {
+        using var trials = new Trials("M9_1");
+        trials.Play("tap openKeypad padKey0 padKey2 padKey1; wait 1");
+        Assert.True(Sight.IsDone("Keypad"));
+        trials.Game.TapAt(Find("padKey5").WorldRect.Center);
+        Assert.Equal("Seen.", Sight.Message);
+
+        trials.Reload();
+        trials.Play("tap openKeypad");
+        trials.Game.TapAt(Find("padKey5").WorldRect.Center);
+        Assert.Equal("Seen.", Sight.Message);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.2f, true)]

@@ -65,7 +65,8 @@ public class TrialTests
         {
             Assert.True(Shows("lamp"));
             Assert.False(Sight.OffersSkip);
-            Assert.DoesNotContain(Sight.Tappable(), node => node.IsWithin(Find("board")));
+            // The cover laid over a solved board takes its taps, and may answer them.
+            Assert.DoesNotContain(Sight.Tappable(), node => node.IsWithin(Find("board")) && node.Name != "boardCover");
         }
     }
 

@@ -1,6 +1,9 @@
 namespace QZ;
 
-/// <summary>The dialogue that a panel, scene or pop-up plays when it opens, until its last paragraph has been seen.</summary>
+/// <summary>
+/// The dialogue that a panel, scene or pop-up plays when it opens, until its last paragraph has been seen; a view may schedule a
+/// line that a tap in it calls for the same way.
+/// </summary>
 internal static class OpeningDialogue
 {
     /// <summary>Seconds after the opening before the dialogue, so that the view is seen first.</summary>

@@ -54,6 +54,26 @@ public class HallTests
         Assert.Equal("TopTips_20212".ToLanguage(), Sight.Message);
     }
 
+    [Fact]
+    public void ThePorterAnswersAKnockOnceTheQuickTapsAfterItAreOverAndTheyAllReachTheHall()
+    {
+        using var game = InTheHall();
+        game.Run("talk");
+        var knock = Targets.PointOn(Targets.Named("porterDoor")) ?? throw new InvalidOperationException("porterDoor");
+        var clock = Targets.PointOn(Targets.Named("clock")) ?? throw new InvalidOperationException("clock");
+        game.TapAt(knock);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Wait(0.3f);
+            Assert.False(Sight.IsTalking, $"the porter spoke over tap {tap}");
+            game.TapAt(clock);
+            Assert.Equal("TopTips_20206".ToLanguage(), Sight.Message);
+        }
+
+        game.WaitUntil(() => Sight.IsTalking, "the porter's answer", 2);
+        Assert.Equal("C2016", Window_Chat.GetWindow()!.m_ChatID);
+    }
+
     private static Playthrough InTheHall(params string[] keys)
     {
         var game = Playthrough.Continue(new PlayOptions

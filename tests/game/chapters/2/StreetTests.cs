@@ -78,6 +78,27 @@ public class StreetTests
         Assert.Equal([Clock], Sight.Items);
     }
 
+    [Fact]
+    public void TheDrainsGratingAnswersForItselfWhereverItIsDrawnAndTheMagnetGoesDownThroughIt()
+    {
+        using var game = Playthrough.Continue(new PlayOptions
+        {
+            Start = new StartingSave(2) { Keys = ["M2BackCar"], Items = ["QZ_M2_1_Item_4"] },
+        });
+        game.Run("talk; tap drain; wait 1; talk");
+        var grating = Targets.Named("grating").Single().WorldRect;
+        foreach (var at in new[] { grating.Center, grating.Center with { Y = grating.Y + 4 }, grating.Center with { Y = grating.Max.Y - 4 } })
+        {
+            game.TapAt(at);
+            Assert.Equal("TopTips_20121".ToLanguage(), Sight.Message);
+        }
+
+        game.Run("select QZ_M2_1_Item_4");
+        game.TapAt(grating.Center);
+        game.WaitUntil(() => DataMgr.IsDo("SetQZ_M2_1_Item_4"), "the key fished up through the grating", 5);
+        Assert.Contains("QZ_M2_1_Item_5", Sight.Items);
+    }
+
     private static Playthrough InTheStreet(params string[] keys) =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Keys = ["M2BackCar", .. keys] } });
 }

@@ -5,7 +5,10 @@ public class M2_2_MPanel : MPanelBase
 {
     private const string PorterChat = "C2016";
 
-    /// <summary>A knock at the porter's door, which he answers only once.</summary>
+    /// <summary>
+    /// A knock at the porter's door, which he answers only once: shortly after the knock, as the room's opening line would come,
+    /// so that quick taps made meanwhile reach what they were aimed at.
+    /// </summary>
     public void EffectChat()
     {
         if (IsDo(PorterChat))
@@ -15,6 +18,6 @@ public class M2_2_MPanel : MPanelBase
         }
 
         SoundManager.Instance.PlayEffect("sound_200");
-        CallAfter(0.3f, () => StartChat(PorterChat));
+        OpeningDialogue.Schedule(this, [PorterChat], () => StartChat(PorterChat));
     }
 }

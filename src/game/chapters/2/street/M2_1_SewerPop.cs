@@ -12,7 +12,19 @@ public class M2_1_SewerPop : PopBase
     /// <summary>The magnet, then three pictures that appear when it reaches the key.</summary>
     public Image[] m_Anims = [];
 
+    /// <summary>Said of the grating, which the key fell through.</summary>
+    [AssetId(IdKind.Text)] public string m_GratingTip = "";
+
     public Tween? m_Tweener { get; private set; }
+
+    /// <summary>The grating: the magnet goes down between its bars as into the shaft; anything else is only looked at.</summary>
+    public void Btn_Grating()
+    {
+        if (Bag is { SelectedName: Magnet } && !IsDo(Fished))
+            SetItem();
+        else
+            ShowTopTip(Bag?.m_SelectedItem?.m_Info is { m_ItemType: not ItemType.BagPop } ? StateRemark.NoUseHere : m_GratingTip);
+    }
 
     public void SetItem()
     {
