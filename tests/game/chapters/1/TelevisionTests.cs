@@ -6,8 +6,8 @@ namespace TenthDoor.Game.Tests.Chapters;
 public class TelevisionTests
 {
     [Theory]
-    [InlineData("tune0 x7 tune1 x3", "730", 0)]
-    [InlineData("tuneDown0 x3 tuneDown1 x7", "730", 0)]
+    [InlineData("tune0 x7 tune1 tune2 x5", "715", 0)]
+    [InlineData("tuneDown0 x3 tuneDown1 x9 tuneDown2 x5", "715", 0)]
     [InlineData("tuneDown0 tune0 x2 tuneDown0", "000", -1)]
     [InlineData("tuneDown2 x9 tune0", "101", 2)]
     public void EitherArrowTurnsADigitRoundAndAChannelShowsItsPicture(string presses, string digits, int channel)

@@ -26,7 +26,7 @@ public class M4_TVPop : PopBase
 
     private int Channel => m_MyKey switch
     {
-        [7, 3, 0] => 0,
+        [7, 1, 5] => 0,
         [5, 0, 0] => 1,
         [1, 0, 1] => 2,
         [3, 2, 0] => 3,
