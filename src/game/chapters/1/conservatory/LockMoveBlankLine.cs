@@ -31,15 +31,22 @@ public class LockMoveBlankLine : LockBase
     private int m_Select = LockMoves.NothingPicked;
     private int[] startKinds = [];
     private Node?[] startPieces = [];
+    private Tween? pulse;
 
+    /// <summary>
+    /// A tap on the picked piece keeps it picked, one on another piece picks that, and one on a cell of floor it cannot slide to
+    /// puts it down: a player taps a piece again to move it on, and must not lose it by that.
+    /// </summary>
     public override void Btn_TriggerClick(int index)
     {
         if (index == m_Select)
-            PutDown();
+            Pulse(m_Rect[index]);
         else if (BeamBoard.IsPiece(m_BlankType[index]))
             Select(index);
         else if (CanSlideTo(index))
             SlideTo(index);
+        else if (m_Select != LockMoves.NothingPicked)
+            PutDown();
         else
             return;
 
@@ -51,6 +58,7 @@ public class LockMoveBlankLine : LockBase
 
     public override void LockReset()
     {
+        pulse?.Complete();
         m_BlankType = [.. startKinds];
         m_Rect = [.. startPieces];
         foreach (var (cell, piece) in m_Rect.Index())
@@ -93,6 +101,17 @@ public class LockMoveBlankLine : LockBase
         int[] towards = [cell - m_Row, cell + 1, cell + m_Row, cell - 1];
         foreach (var (direction, arrow) in m_SelectArrows.Index())
             arrow.Active = towards[direction] >= 0 && towards[direction] < m_BlankType.Length && CanSlideTo(towards[direction]);
+    }
+
+    /// <summary>The piece swells a little and settles, to say that the tap counted.</summary>
+    private void Pulse(Node? piece)
+    {
+        pulse?.Complete();
+        if (piece is null)
+            return;
+
+        var rest = piece.Scale;
+        pulse = new Sequence().Append(piece.TweenScale(rest * 1.12f, 0.08f)).Append(piece.TweenScale(rest, 0.12f));
     }
 
     private void PutDown()

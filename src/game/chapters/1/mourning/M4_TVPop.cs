@@ -18,15 +18,22 @@ public class M4_TVPop : PopBase
     public Node RemoteControl = null!;
 
     private const string FirstPicture = "C1031";
+    private const string NoBroadcast = "TopTips_10415";
 
     private bool isPlaySound;
     private Routine? remark;
+    private Routine? staticRemark;
+
+    /// <summary>The digits last called dead air, so that coming back to them is not said twice over.</summary>
+    private string? staticSaid;
+
+    private string Digits => string.Concat(m_MyKey);
 
     private bool HasValve => IsDo("SetQZ_M4Item_4");
 
     private int Channel => m_MyKey switch
     {
-        [7, 3, 0] => 0,
+        [7, 1, 5] => 0,
         [5, 0, 0] => 1,
         [1, 0, 1] => 2,
         [3, 2, 0] => 3,
@@ -77,11 +84,13 @@ public class M4_TVPop : PopBase
     {
         m_Texts[index].Text = $"{m_MyKey.Cycle(index, m_MaxKey, step)}";
         ShowScene(Channel);
+        staticRemark?.Stop();
         if (Channel == NoChannel)
         {
             PlayEffect("sound_138");
             if (!isPlaySound)
                 Hiss();
+            staticRemark = StartRoutine(SayStaticAtRest(Digits));
         }
         else
         {
@@ -96,6 +105,20 @@ public class M4_TVPop : PopBase
 
         if (Enumerable.Range(0, m_Scene.Length).All(scene => IsDo(Looked + scene)))
             SaveDo(Looked);
+    }
+
+    /// <summary>
+    /// Once the player stops pressing on a number without a picture, the caption says there is nothing on it: a number passed on
+    /// the way to another is not worth a word.
+    /// </summary>
+    private IEnumerator<Wait> SayStaticAtRest(string tuned)
+    {
+        yield return Wait.Until(() => !Pointer.IsHeld && Pointer.SincePress >= Window_Chat.RestAfterPresses);
+        if (Channel != NoChannel || Digits != tuned || staticSaid == tuned)
+            yield break;
+
+        staticSaid = tuned;
+        ShowTopTip(NoBroadcast);
     }
 
     private Tween SlideOut() => RemoteControl.TweenAnchoredPosition(new Vector2(260, 0), 0.5f);
