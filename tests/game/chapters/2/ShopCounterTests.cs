@@ -101,6 +101,27 @@ public class ShopCounterTests
         Assert.True(DataMgr.IsDo("S4_Safe"));
     }
 
+    // A loose scrap of the poster lies askew, so that it never passes for one pasted in; it straightens as it snaps, and a
+    // reload keeps both looks.
+    [Fact]
+    public void ALooseScrapLiesAskewAndStraightensAsItSnapsIntoPlace()
+    {
+        using var game = InTheShop();
+        game.Run("tap cowPoster; wait 1; talk");
+        var poster = Open<M2_4_CowPuzzlePop>();
+        var loose = poster.m_Parts.Where(part => !part.m_Complete).ToArray();
+        Assert.All(loose, part => Assert.Equal(4, MathF.Abs(Degrees.Between(0, part.Node.Angle)), 0.01f));
+        Assert.Contains(loose, part => Degrees.Between(0, part.Node.Angle) < 0);
+
+        var scrap = loose[0];
+        var grip = game.Reach($"S4_Cow/{scrap.Node.Name}");
+        game.DragAlong([grip, grip + scrap.m_RegionPos - scrap.Node.AnchoredPosition]);
+        game.Run("wait 0.5");
+        Assert.True(scrap.m_Complete);
+        Assert.Equal(0, Degrees.Between(0, scrap.Node.Angle), 0.01f);
+        Assert.Equal(4, MathF.Abs(Degrees.Between(0, loose[1].Node.Angle)), 0.01f);
+    }
+
     private static Playthrough InTheShop() =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_4", Keys = ["SetQZ_M2_4_Item_6"] } });
 

@@ -9,6 +9,12 @@ public class JigsawPart : DragBase
     public Vector2 m_RegionPos;
     public float m_MistakeValue = 10;
 
+    /// <summary>
+    /// Degrees a loose piece lies askew, one way or the other by its place in the set, so that a piece still loose never passes
+    /// for one put in; it straightens as it snaps. Nought lays loose pieces square.
+    /// </summary>
+    public float m_LooseTilt;
+
     public Image m_Trigger => Require<Image>();
 
     public bool m_Complete { get; protected set; }
@@ -31,6 +37,7 @@ public class JigsawPart : DragBase
 
         var start = m_trans.AnchoredPosition;
         m_Trigger.Hittable = !m_Complete;
+        m_trans.Angle = m_Complete ? 0 : LooseAngle;
         m_trans.AnchoredPosition = m_Complete
             ? m_RegionPos
             : new(GameDataManager.GetMissionData(m_KeyName + "PosX", start.X),
@@ -66,6 +73,7 @@ public class JigsawPart : DragBase
     {
         m_Complete = true;
         m_Trigger.Hittable = false;
+        m_trans.Angle = 0;
         m_trans.AnchoredPosition = m_RegionPos;
     }
 
@@ -78,9 +86,12 @@ public class JigsawPart : DragBase
         m_Controller.PlayEffect(m_Controller.m_TriggersSound);
         DataMgr.SaveDo(m_KeyName + "Complete");
         m_Trigger.Hittable = false;
+        m_trans.TweenAngle(0, 0.1f);
         m_trans.TweenAnchoredPosition(m_RegionPos, 0.1f).OnEnd(() => m_Controller.UncoverPlaceOf(this));
         return m_Complete = true;
     }
+
+    private float LooseAngle => Array.IndexOf(m_Controller.m_Parts, this) % 2 == 0 ? m_LooseTilt : -m_LooseTilt;
 
     private void SavePosition(Vector2 at)
     {
