@@ -327,6 +327,10 @@ public sealed class GarageAndOfficeTests
             game.Run("wait 1.5");
             Assert.True(Sight.IsDone("EngineRun"));
             Assert.Empty(Sight.Items);
+
+            // Opened again, the running engine still answers a tap.
+            game.Run("tap openEngine; talk; tap engine");
+            Assert.Equal("Runs.", Sight.Message);
         }, files);
     }
 

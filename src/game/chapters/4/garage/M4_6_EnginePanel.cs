@@ -274,7 +274,7 @@ public class M4_6_EnginePanel : PanelBase
             return;
         }
 
-        string? tip =
+        string tip =
             !(IsDo(Prefix + 4) && IsDo(Prefix + 5) && IsDo(Prefix + 6)) ? "TopTips_4149"
             : !IsDo(Prefix + 3) ? "TopTips_4185"
             : !IsDo(Prefix + 9) && bag?.IsSelect(Wheels) == true ? "TopTips_4192"
@@ -283,9 +283,8 @@ public class M4_6_EnginePanel : PanelBase
             : !IsDo(Prefix + 1) ? "TopTips_4153"
             : !IsDo(Prefix + 2) ? "TopTips_4152"
             : !IsDo(Cranked) ? "TopTips_42626"
-            : null;
-        if (tip is not null)
-            ShowTopTip(tip);
+            : "TopTips_42686";
+        ShowTopTip(tip);
     }
 
     private void ShowHandle(bool atOnce)
