@@ -76,6 +76,18 @@ public class RoofTests
         Assert.False(DataMgr.IsDo("S9_Pulley"));
     }
 
+    // Either may go into the birdbath first. The lens alone says that plain water leaves its crust; the salts then clean it.
+    [Fact]
+    public void TheLensPutInFirstSaysTheWaterWantsFizzAndTheSaltsThenCleanIt()
+    {
+        using var game = OnTheRoof("QZ_M2_9_Item_10", "QZ_M2_9_Item_9");
+        game.Run("tap birdbath; use QZ_M2_9_Item_10 on water; wait 0.2");
+        Assert.Equal("TopTips_20985".ToLanguage(), Sight.Message);
+
+        game.Run("use QZ_M2_9_Item_9 on water; wait 5; tap water; wait 0.5");
+        Assert.True(DataMgr.IsDo("GetQZ_M2_9_Item_11"));
+    }
+
     private static Playthrough OnTheRoof(params string[] items) =>
         Playthrough.Continue(new PlayOptions { Start = new StartingSave(2) { Scene = "M2_9", Items = items } });
 }

@@ -7,6 +7,7 @@ public class M2_9_BirdbathPop : PopBase
     private const string CrustedLens = "QZ_M2_9_Item_10";
     private const string ClearLens = "QZ_M2_9_Item_11";
     private const string FizzTip = "TopTips_2103";
+    private const string LensSoaksTip = "TopTips_20985";
 
     public Image[] WaterBoil = [];
 
@@ -63,6 +64,9 @@ public class M2_9_BirdbathPop : PopBase
         }
         else if (this.TryPlace(CrustedLens))
         {
+            // Lens first: plain water leaves the crust, and the player is told what is still wanted.
+            if (!HasSalts)
+                ShowTopTip(LensSoaksTip);
             Check(false);
         }
         else if (HasSalts && HasLens && !IsTaken)
