@@ -46,16 +46,22 @@ internal static class QuietCommand
         List<string>? left = null;
         for (; state >= 0 && left is not [] ; state--)
         {
-            using var game = Playthrough.Continue(options with { Saves = states[state].Snapshot() });
-            game.ToleratesErrors = true;
-            game.Settle();
-            var listener = new Listener(game, into);
+            var saves = states[state];
+            using var listener = new Listener(
+                () =>
+                {
+                    var game = Playthrough.Continue(options with { Saves = saves.Snapshot() });
+                    game.ToleratesErrors = true;
+                    game.Settle();
+                    return game;
+                },
+                into);
             left ??= [.. Sweeper.Rooms().Where(each => room is null || each == room)];
             List<string> missed = [];
             foreach (string each in left)
             {
                 listener.Listen(name, each);
-                if (listener.Report is [.., var last] && last.EndsWith("out of reach") && last.StartsWith($"{name} {each}:"))
+                if (listener.Report is [.., var last] && last.StartsWith($"{name} {each}: out of reach"))
                     missed.Add(each);
             }
 

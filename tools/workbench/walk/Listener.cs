@@ -8,8 +8,10 @@ namespace TenthDoor.Workbench;
 /// a tap brings no answer: no top or floating message, no dialogue, no other view, no selection, no sound and no change to
 /// the chapter's save. A tap that leaves the view is followed by the way back into it.
 /// </summary>
-public sealed class Listener(Playthrough game, string folder)
+public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposable
 {
+    private Playthrough game = boot();
+
     public const int Spacing = 40;
     private const int MostTapsDeep = 2;
 
@@ -35,7 +37,9 @@ public sealed class Listener(Playthrough game, string folder)
         {
             if (!Open(view))
             {
-                Report.Add($"{prefix} {view}: out of reach");
+                Report.Add($"{prefix} {view}: out of reach, for the way in reaches {Sweeper.Signature()}");
+                if (view.Taps.Count > 0)
+                    Console.WriteLine(Report[^1]);
                 continue;
             }
 
@@ -52,7 +56,7 @@ public sealed class Listener(Playthrough game, string folder)
         int tapped = 0;
         foreach (var (x, y) in Grid())
         {
-            if (!Sweeper.IsAt(view.Room, view.Signature) && !Open(view))
+            if (!Sweeper.IsAt(view.Stands, view.Signature) && !Open(view))
             {
                 lines.Add($"{x},{y}: the view could not be opened again");
                 break;
@@ -118,22 +122,37 @@ public sealed class Listener(Playthrough game, string folder)
         if (Saved() != before)
             answers.Add("records");
 
-        if (!Sweeper.IsAt(view.Room, view.Signature))
+        if (!Sweeper.IsAt(view.Stands, view.Signature))
         {
             string reached = Sweeper.Signature();
             answers.Add($"opens {reached}");
-            if (Sight.Room?.Node.Name == view.Room && view.Taps.Count < MostTapsDeep && !Sweeper.HasWindowsOver
-                && seen.Add(reached))
-            {
-                views.Enqueue(new View(view.Room, [.. view.Taps, point], reached));
-            }
+            // A full-screen view that a tap opens in place of its room (a lookout) is listened to as a close-up of it.
+            string? room = Sweeper.Standing;
+            bool inPlace = room == view.Room || (room is not null && !Routes.Leads(view.Stands, room));
+            if (inPlace && view.Taps.Count < MostTapsDeep && !Sweeper.HasWindowsOver && seen.Add(reached))
+                views.Enqueue(new View(view.Room, [.. view.Taps, point], reached) { Stands = room! });
         }
 
         return answers.Count == 0 ? null : string.Join("; ", answers.Distinct());
     }
 
-    /// <summary>Walks to the bare room and taps the way into the view again. False when the way has gone.</summary>
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// Walks to the bare room and taps the way into the view again; where that fails (a tap there may have changed what
+    /// the way opens), does so in a game started afresh from the save. False when the way has gone.
+    /// </summary>
     private bool Open(View view)
+    {
+        if (Reopen(view))
+            return true;
+
+        game.Dispose();
+        game = boot();
+        return Reopen(view);
+    }
+
+    private bool Reopen(View view)
     {
         try
         {
@@ -151,7 +170,7 @@ public sealed class Listener(Playthrough game, string folder)
             return false;
         }
 
-        return Sweeper.IsAt(view.Room, view.Signature);
+        return Sweeper.IsAt(view.Stands, view.Signature);
     }
 
     private static IEnumerable<(int X, int Y)> Grid()
@@ -201,8 +220,12 @@ public sealed class Listener(Playthrough game, string folder)
     /// <summary>A room, or what opens over it after tapping some points.</summary>
     private sealed record View(string Room, List<Vector2> Taps, string Signature)
     {
+        /// <summary>The room that the view stands in: its own, or a full-screen view that replaced it.</summary>
+        public string Stands { get; init; } = Room;
+
         public string File => string.Join(
-            '-', [Room, .. Signature.Split(" > ").Skip(1).Select(part => part.Replace(Room + "_", ""))]).Replace('/', '_');
+            '-', [Room, .. Signature.Split(" > ").Skip(Stands == Room ? 1 : 0).Select(part => part.Replace(Room + "_", ""))])
+            .Replace('/', '_');
 
         public override string ToString() => Taps.Count == 0
             ? Room

@@ -345,8 +345,11 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
         && Signature() == view.Signature && WindowsOver().Count == 0;
 
     /// <summary>In the room with just the view open over it, nothing selected and no window over it.</summary>
-    internal static bool IsAt(string room, string signature) => Sight.Room?.Node.Name == room && Sight.Bag?.SelectedName is null
+    internal static bool IsAt(string room, string signature) => Standing == room && Sight.Bag?.SelectedName is null
         && Signature() == signature && WindowsOver().Count == 0;
+
+    /// <summary>The room, or a full-screen view opened in place of it (a lookout).</summary>
+    internal static string? Standing => (Sight.Room ?? Sight.Panels.LastOrDefault())?.Node.Name;
 
     internal static bool HasWindowsOver => WindowsOver().Count > 0;
 
