@@ -51,7 +51,7 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
     {
         string picture = Path.Combine(folder, file + ".png");
         game.Shot(picture);
-        List<(int X, int Y)> silent = [];
+        List<(int X, int Y, string Reached)> silent = [];
         List<string> lines = [];
         int tapped = 0;
         foreach (var (x, y) in Grid())
@@ -67,17 +67,18 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
                 continue;
 
             tapped++;
+            string reached = Pointer.TopElementAt(point)?.Node.FullName ?? "nothing";
             if (Tap(point, view) is { } answer)
                 lines.Add($"{x},{y}: {answer}");
             else
-                silent.Add((x, y));
+                silent.Add((x, y, reached));
         }
 
-        Silent[file] = silent;
-        Mark(picture, silent);
+        Silent[file] = [.. silent.Select(p => (p.X, p.Y))];
+        Mark(picture, Silent[file]);
         File.WriteAllLines(
             Path.Combine(folder, file + ".txt"),
-            [view.ToString(), $"{silent.Count} silent of {tapped} tapped", .. silent.Select(p => $"{p.X},{p.Y}: silent"), .. lines]);
+            [view.ToString(), $"{silent.Count} silent of {tapped} tapped", .. silent.Select(p => $"{p.X},{p.Y}: silent, on {p.Reached}"), .. lines]);
         Report.Add($"{file}: {silent.Count} silent of {tapped} ({view})");
         Console.WriteLine(Report[^1]);
     }
