@@ -51,6 +51,7 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
     {
         string picture = Path.Combine(folder, file + ".png");
         game.Shot(picture);
+        string tappable = string.Join(", ", Sight.Tappable().Select(node => node.Name).Distinct());
         List<(int X, int Y, string Reached)> silent = [];
         List<string> lines = [];
         int tapped = 0;
@@ -78,7 +79,7 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
         Mark(picture, Silent[file]);
         File.WriteAllLines(
             Path.Combine(folder, file + ".txt"),
-            [view.ToString(), $"{silent.Count} silent of {tapped} tapped", .. silent.Select(p => $"{p.X},{p.Y}: silent, on {p.Reached}"), .. lines]);
+            [view.ToString(), $"{silent.Count} silent of {tapped} tapped", $"answering to the pointer: {tappable}", .. silent.Select(p => $"{p.X},{p.Y}: silent, on {p.Reached}"), .. lines]);
         Report.Add($"{file}: {silent.Count} silent of {tapped} ({view})");
         Console.WriteLine(Report[^1]);
     }
