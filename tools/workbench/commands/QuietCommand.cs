@@ -21,12 +21,15 @@ internal static class QuietCommand
             Directory.CreateDirectory(into);
             var options = command.PlayOptions(given);
             var states = new Walkthrough(number, options).States;
+            List<(string Name, int State)> chosen = [("finished", states.Count - 1)];
+            if (given.GetValue(first))
+                chosen.Insert(0, ("first", 0));
+
             int silent = 0, views = 0;
-            foreach (var (name, state) in given.GetValue(first) ? [("first", 0), ("finished", states.Count - 1)] : new[] { ("finished", states.Count - 1) })
+            foreach (var (name, state) in chosen)
             {
-                var lines = Listen(number, options, states, state, name, into, given.GetValue(room), out int found);
+                views += Listen(number, options, states, state, name, into, given.GetValue(room), out int found);
                 silent += found;
-                views += lines;
             }
 
             Console.WriteLine($"{silent} silent points in {views} views; the pictures and lists are in {into}.");
@@ -44,7 +47,7 @@ internal static class QuietCommand
     {
         (silent, int views) = (0, 0);
         List<string>? left = null;
-        for (; state >= 0 && left is not [] ; state--)
+        for (; state >= 0 && left is not []; state--)
         {
             var saves = states[state];
             using var listener = new Listener(
