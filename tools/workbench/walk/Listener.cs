@@ -24,7 +24,7 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
     /// <summary>The silent points of every view, by the view's file name.</summary>
     public Dictionary<string, List<(int X, int Y)>> Silent { get; } = [];
 
-    /// <summary>The names that the views' files begin with, for <paramref name="prefix"/>-room-… .</summary>
+    /// <summary>Listens to every room, or one, and to what opens over it; the views' files begin with the prefix.</summary>
     public void Listen(string prefix, string? onlyRoom)
     {
         foreach (string room in Sweeper.Rooms().Where(room => onlyRoom is null || room == onlyRoom))
