@@ -7,6 +7,7 @@ var root = new RootCommand("Runs The Tenth Door without a window; see docs/workb
     RunCommand.Create(),
     WalkCommand.Create(),
     ShotsCommand.Create(),
+    QuietCommand.Create(),
 };
 
 try

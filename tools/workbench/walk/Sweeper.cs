@@ -85,7 +85,7 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     }
 
     /// <summary>The chapter's rooms, in the order in which its template holds them.</summary>
-    private static List<string> Rooms() =>
+    internal static List<string> Rooms() =>
         [.. Sight.Chapter!.Node.GetAllInTree<MPanelBase>(includeInactive: true).Select(room => room.Node.Name)];
 
     private void SweepView(View view)
@@ -144,7 +144,9 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     }
 
     /// <summary>Closes the windows that a move opened over the view, such as the hints.</summary>
-    private void CloseWindows()
+    private void CloseWindows() => CloseWindows(game);
+
+    internal static void CloseWindows(Playthrough game)
     {
         for (int tries = 0; WindowsOver() is [_, ..] windows; tries++)
         {
@@ -342,8 +344,17 @@ public sealed class Sweeper(int chapter, Func<Playthrough> boot) : IDisposable
     private bool IsAt(View view) => Sight.Room?.Node.Name == view.Room && Sight.Bag?.SelectedName == view.Item
         && Signature() == view.Signature && WindowsOver().Count == 0;
 
+    /// <summary>In the room with just the view open over it, nothing selected and no window over it.</summary>
+    internal static bool IsAt(string room, string signature) => Standing == room && Sight.Bag?.SelectedName is null
+        && Signature() == signature && WindowsOver().Count == 0;
+
+    /// <summary>The room, or a full-screen view opened in place of it (a lookout).</summary>
+    internal static string? Standing => (Sight.Room ?? Sight.Panels.LastOrDefault())?.Node.Name;
+
+    internal static bool HasWindowsOver => WindowsOver().Count > 0;
+
     /// <summary>The room with the close-ups and pop-ups that are open over it.</summary>
-    private static string Signature()
+    internal static string Signature()
     {
         var panels = Sight.Panels.ToList();
         int room = panels.FindLastIndex(panel => panel is MPanelBase);
