@@ -27,8 +27,9 @@ internal static class OpeningDialogue
 
     /// <summary>
     /// Runs <paramref name="start"/> shortly, once the player has stopped pressing: a player who taps the view's controls at
-    /// once aimed at what they saw, and the dialogue, which covers the screen and takes no tap as it appears, would swallow those
-    /// presses. It is dropped if the view is hidden or destroyed first, and so plays at the next opening.
+    /// once aimed at what they saw, and the dialogue, which covers the screen, would take those presses. A press made by the
+    /// step in which it is due still reaches the view, and the dialogue waits again. It is dropped if the view is hidden or
+    /// destroyed first, and so plays at the next opening.
     /// </summary>
     /// <returns>False when no dialogue is due.</returns>
     public static bool Schedule(Component view, string[] paragraphs, Action start)
