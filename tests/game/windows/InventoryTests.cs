@@ -163,6 +163,18 @@ public class InventoryTests : WindowTest
         Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
     }
 
+    [Fact]
+    public void ThePanelAsksForThePressOnceEveryPlaceIsFilled()
+    {
+        Give("lamp", "oil", "wick");
+        TapSlots("lamp", "oil");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
+        TapSlots("wick");
+        Assert.Equal("587".ToLanguage(), Bag.m_CompoundInstructions.Text);
+        TapSlots("oil");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
+    }
+
     // A quick player taps the partner as the panel opens, or just after: it shows in its place, crossed, and ticked in its slot
     // from that frame on, not fading in from nothing behind a slot that looks merely selected.
     [Theory]
