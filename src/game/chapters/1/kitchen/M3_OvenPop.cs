@@ -5,6 +5,9 @@ public class M3_OvenPop : PopBase
 {
     private const string MouldIn = "SetQZ_M3Item_1";
     private const string Baked = "M3_OvenPop";
+    private const string Taken = "GetM3Cookie";
+
+    /// <summary>The raw dough is a faint shape through the glass; the baked biscuit glows golden, plainly another thing.</summary>
     private const float ShadowAlpha = 0.11f;
 
     /// <summary>How far the thermometer's needle turns clockwise from cold into the red.</summary>
@@ -31,7 +34,6 @@ public class M3_OvenPop : PopBase
     /// <summary>How far the knob turns clockwise from "off" to "on".</summary>
     public const float KnobOn = 90;
 
-    private Color shadow;
     private bool isDoorOpen;
 
     public void Btn_OvenDoor()
@@ -53,10 +55,10 @@ public class M3_OvenPop : PopBase
 
     public void isOvenRun()
     {
+        // A finished oven still answers: what is left to do is at the door, or nothing at all.
         if (IsDo(Baked))
-            return;
-
-        if (!IsDo("SetQZ_M2Item_4"))
+            ShowTopTip(IsDo(Taken) ? "TopTips_103902" : isDoorOpen ? "TopTips_103903" : "TopTips_103901");
+        else if (!IsDo("SetQZ_M2Item_4"))
             ShowTopTip("TopTips_1062");
         else if (isDoorOpen)
             ShowTopTip("TopTips_1109");
@@ -76,7 +78,6 @@ public class M3_OvenPop : PopBase
 
     protected override void OnStart()
     {
-        shadow = Color.White.WithAlpha(30 / 255f);
         RefreshShadows();
     }
 
@@ -86,7 +87,7 @@ public class M3_OvenPop : PopBase
         foreach (var raw in NotCookedShadow)
             raw.Shadow(IsDo(MouldIn) && !isBaked ? ShadowAlpha : 0);
         foreach (var cooked in CookedShadow)
-            cooked.Shadow(isBaked && !IsDo("GetM3Cookie") ? ShadowAlpha : 0);
+            cooked.Shadow(isBaked && !IsDo(Taken) ? 1 : 0);
     }
 
     private void Bake()
@@ -102,7 +103,7 @@ public class M3_OvenPop : PopBase
             foreach (var raw in NotCookedShadow)
                 raw.Hide(0.75f);
             foreach (var cooked in CookedShadow)
-                cooked.TweenColor(shadow, 0.75f);
+                cooked.TweenColor(Color.White, 0.75f);
         });
         DelayDo(3, () =>
         {
@@ -116,8 +117,15 @@ public class M3_OvenPop : PopBase
             CantClick = false;
             Door[2].Node.Active = true;
             SaveDo(Baked);
-            // The flames go out by themselves; without a word the player cannot tell done from failed.
-            ShowTopTip("TopTips_10344");
+            // The flames go out by themselves; without a word the player cannot tell done from failed. A press kept through
+            // the bake is given again as the block lifts and would sweep the line away, so it waits until the player rests.
+            StartRoutine(SayDoneAtRest());
         });
+    }
+
+    private IEnumerator<Wait> SayDoneAtRest()
+    {
+        yield return Wait.Until(() => !Pointer.IsHeld && Pointer.SincePress >= Window_Chat.RestAfterPresses);
+        ShowTopTip("TopTips_10344");
     }
 }
