@@ -14,6 +14,12 @@ public class M3_PoolPop : PopBase
     /// <summary>[0] the tap closed, [1] the tap open, [2] to [4] the stream, [6] its splash, [7] the water in the basin.</summary>
     public Image[] WaterImages = [];
 
+    /// <summary>The room's own picture of the running tap, kept in step with the close-up's.</summary>
+    public Node? RoomWater;
+
+    /// <summary>Whether the tap has its handle and was left running.</summary>
+    public static bool TapRuns => DataMgr.IsDo(HandleFitted) && DataMgr.IsDo(Running);
+
     private bool isOpen;
 
     public override void Open()
@@ -88,6 +94,8 @@ public class M3_PoolPop : PopBase
         var isRunning = isOpen && IsDo(HandleFitted);
         Image[] water = [.. WaterImages[2..5], WaterImages[7]];
         WaterImages[6].Node.Active = isRunning;
+        if (RoomWater is not null)
+            RoomWater.Active = isRunning;
         if (!isRunning)
         {
             HideImages(water);
