@@ -135,8 +135,13 @@ public sealed class CaptainsHouseTrialsTests
             board.Btn_TriggerClick(0);
             Assert.Equal(1, board.m_Items[0].Item_Key);
 
-            // Two blacks in a row of two is more than half.
+            // Two blacks in a row of two is more than half; each move is heard.
+            List<string> heard = [];
+            void Hear(Sound sound) => heard.Add(sound.Name);
+            Mixer.Current.Started += Hear;
             game.Run("tap cell1");
+            Mixer.Current.Started -= Hear;
+            Assert.Contains(board.m_TriggersSound, heard);
             Assert.True(board.ComplyRule1);
             game.Run("tap cell1; tap cell2; tap cell2; tap cell3; wait 0.5");
             Assert.True(Sight.IsDone("Board"));
