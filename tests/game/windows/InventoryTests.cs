@@ -114,6 +114,20 @@ public class InventoryTests : WindowTest
         Assert.Equal((selected, largePicture, combinePanel), (Bag.SelectedName, Bag.m_CSIcon.Enabled, Bag.m_compoundObject.Active));
     }
 
+    [Fact]
+    public void ATapOnAnEmptySlotPutsTheHeldItemBack()
+    {
+        Give("key", "lamp");
+        TapSlots("key");
+        Game.Tap(Bag.m_ItemList[3].m_Trigger.Node);
+        Assert.Null(Bag.SelectedName);
+
+        // The combine panel stays open with its host in hand.
+        TapSlots("lamp");
+        Game.Tap(Bag.m_ItemList[3].m_Trigger.Node);
+        Assert.Equal(("lamp", true), (Bag.SelectedName, Bag.m_compoundObject.Active));
+    }
+
     [Theory]
     [InlineData("lamp oil", "585")]
     [InlineData("lamp oil wick oil", "585")]
@@ -160,6 +174,18 @@ public class InventoryTests : WindowTest
         Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
         Give("float");
         TapSlots("rod", "net");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
+    }
+
+    [Fact]
+    public void ThePanelAsksForThePressOnceEveryPlaceIsFilled()
+    {
+        Give("lamp", "oil", "wick");
+        TapSlots("lamp", "oil");
+        Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
+        TapSlots("wick");
+        Assert.Equal("587".ToLanguage(), Bag.m_CompoundInstructions.Text);
+        TapSlots("oil");
         Assert.Equal("585".ToLanguage(), Bag.m_CompoundInstructions.Text);
     }
 

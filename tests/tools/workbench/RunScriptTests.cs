@@ -1,3 +1,4 @@
+using QZ;
 using TenthDoor.Engine;
 using TenthDoor.Workbench;
 
@@ -78,6 +79,41 @@ public sealed class RunScriptTests : IDisposable
         Play();
         Assert.Contains("-(1): ", output.ToString());
         Assert.Equal("M8_2", Sight.Room?.Node.Name);
+    }
+
+    /// <summary>
+    /// A line is heard whole and once however long the player waited before clicking through it: a tap meant to finish the
+    /// typing that lands as the typing ends turns the line, and the line must still have been heard.
+    /// </summary>
+    [Fact]
+    public void TalkHearsEachLineOnceWhenItsTapLandsAsTheTypingEnds()
+    {
+        using var chapter = new TinyChapter(
+            "stone: { rect: [400, 400, 80, 80], remark: TopTips_801 }",
+            "stone: { rect: [400, 400, 80, 80], tap: M8_1.ShowChat(C801) }",
+            new()
+            {
+                ["01-hall/text.yaml"] = """
+                    items: { QZ_M8Item_801: { zh: 钥匙, en: Key, ja: 鍵 } }
+                    dialogues:
+                      C801: [{ who: Role1001, zh: 一块石头，冷的。, en: "A stone, cold and wet.", ja: 冷たい石。 }]
+                    """,
+            });
+        var options = chapter.Pack() with { Start = new StartingSave(8) { Scene = "M8_1" } };
+        using var game = Playthrough.Continue(options);
+        var heard = new List<string>();
+        game.Heard += heard.Add;
+        int steps = (int)(2.5f * Clock.StepsPerSecond);
+        for (int waited = 0; waited < steps; waited += 2)
+        {
+            heard.Clear();
+            game.Run("tap stone");
+            game.WaitUntil(() => Window_Chat.GetWindow() is { m_isBegin: true }, "the line");
+            for (int i = 0; i < waited; i++)
+                game.Step();
+            game.Run("talk");
+            Assert.True(heard is ["A stone, cold and wet."], $"After {waited} frames heard [{string.Join(" | ", heard)}].");
+        }
     }
 
     private string Saved() =>

@@ -38,14 +38,25 @@ public sealed partial class Playthrough
             "input to be free");
     }
 
+    /// <summary>The line last raised by <see cref="Heard"/>, so that a line tapped twice is heard once.</summary>
+    private (string Text, double At) lastHeard;
+
     /// <summary>Clicks through the dialogue on screen, if there is one.</summary>
+    /// <remarks>
+    /// Each line is heard whole before the tap that may end it: a tap meant to finish the typing can land as the typing ends,
+    /// and then turns the line.
+    /// </remarks>
     public void Talk() => WaitUntil(
         () =>
         {
             if (Sight.IsTalking && Targets.PointOn(Targets.Named(nameof(Window_Chat.Btn_ContentClick))) is { } point)
             {
-                if (Window_Chat.GetWindow() is { m_isBegin: true, m_isTypeWord: false } chat)
-                    Heard?.Invoke(chat.m_ContentText.Text);
+                if (Window_Chat.GetWindow() is { m_isBegin: true, m_LineText: { Length: > 0 } line } chat
+                    && lastHeard != (line, chat.LineShownAt))
+                {
+                    lastHeard = (line, chat.LineShownAt);
+                    Heard?.Invoke(line);
+                }
 
                 TapAt(point);
             }

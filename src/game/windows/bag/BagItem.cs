@@ -47,7 +47,8 @@ public class BagItem : Component
     {
         m_Info = null;
         m_Icon.Enabled = false;
-        m_Trigger.Hittable = false;
+        // An empty slot still takes a tap: it puts the held item back.
+        m_Trigger.Hittable = true;
         m_compoundIcon.Node.Active = false;
         UnSelect();
     }
@@ -74,6 +75,8 @@ public class BagItem : Component
         SoundManager.PlayBtnClick();
         if (m_Info is not null)
             m_Bag.SelectItem(this);
+        else
+            m_Bag.PutBack();
     }
 
     /// <summary>An item without a translated name is told by its id and its row's description.</summary>

@@ -35,7 +35,7 @@ public partial class Window_Bag
     {
         m_AddCompound = new string?[Math.Min(Info.m_SecondaryCompound.Count, PartnerPlaces.Length)];
         m_isCompound = m_maskImage.Node.Active = m_compoundObject.Active = true;
-        m_CompoundInstructions.SetText(WantedFromOutside(Info) ?? "585");
+        m_CompoundInstructions.SetText(CompoundInstruction(Info));
         m_compoundObject.TweenScale(1, 0.1f);
 
         var host = IconOf(m_hostCompoundIcon);
@@ -80,6 +80,7 @@ public partial class Window_Bag
 
         ShowIcon(PartnerPlaces[free], Info.m_Sprite);
         m_AddCompound[free] = Info.m_ItemName;
+        m_CompoundInstructions.SetText(CompoundInstruction(m_LastItemSelect?.m_Info));
         return false;
     }
 
@@ -91,6 +92,7 @@ public partial class Window_Bag
         slot.CancelChooseCompound();
         DeleteIcon(PartnerPlaces[index]);
         m_AddCompound[index] = null;
+        m_CompoundInstructions.SetText(CompoundInstruction(m_LastItemSelect?.m_Info));
         CancelUnSelect();
     }
 
@@ -102,6 +104,13 @@ public partial class Window_Bag
         foreach (var slot in m_ItemList.Where(slot => slot.m_Info is not null))
             slot.CancelChooseCompound();
     }
+
+    /// <summary>
+    /// What the panel asks of the player: the host's own words while a partner is not in the bag, the press once every place
+    /// is filled, and otherwise to pick the partners.
+    /// </summary>
+    private string CompoundInstruction(ItemInfo? host) =>
+        m_AddCompound.Length > 0 && !ArrayisContainNull() ? "587" : (host is null ? null : WantedFromOutside(host)) ?? "585";
 
     public int getCompoundNameListForIndex(string? name) => Array.IndexOf(m_AddCompound, name);
 

@@ -34,6 +34,13 @@ public partial class Window_Bag
         m_SelectedItem = null;
     }
 
+    /// <summary>A tap on an empty slot puts a plain held item back, as a player expects; nothing that is open of it closes.</summary>
+    public void PutBack()
+    {
+        if (m_SelectedItem?.m_Info is { m_ItemType: ItemType.Normal } && !m_isCompound && !IsBigShown)
+            CancelUnSelect();
+    }
+
     /// <summary>Tells the inventory that an item's pop-up has closed.</summary>
     public void CloseBagPop(string ItemName)
     {

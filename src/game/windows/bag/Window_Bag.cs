@@ -81,6 +81,6 @@ public partial class Window_Bag : Window<Window_Bag>
         m_compoundBtnText.SetText("588");
         m_CCompleteText.SetText("202");
         m_CCompleteInstruct.SetText("202");
-        m_CompoundInstructions.SetText(m_isCompound && m_LastItemSelect?.m_Info is { } host ? WantedFromOutside(host) ?? "585" : "585");
+        m_CompoundInstructions.SetText(CompoundInstruction(m_isCompound ? m_LastItemSelect?.m_Info : null));
     }
 }

@@ -36,6 +36,12 @@ public class Window_Chat : Window<Window_Chat>
 
     public bool m_isTypeWord => typing is { IsAlive: true };
 
+    /// <summary>The whole of the line being said, while it is typed and after; empty between lines.</summary>
+    public string m_LineText { get; private set; } = "";
+
+    /// <summary>When the line being said began, on the real clock.</summary>
+    public double LineShownAt => lineShownAt;
+
     /// <summary>
     /// Plays a dialogue, from the next frame on. The callback runs after the window has closed, unless another dialogue takes
     /// the window over first: then it is dropped.
@@ -154,6 +160,7 @@ public class Window_Chat : Window<Window_Chat>
         m_LeftRole.ClearObj(true);
         m_RightRole.ClearObj(true);
         m_ContentText.Text = "";
+        m_LineText = "";
     }
 
     private IEnumerator<Wait> Begin()
@@ -203,6 +210,7 @@ public class Window_Chat : Window<Window_Chat>
         speaker.SwitchFace(line.FaceType);
 
         var text = line.GetText();
+        m_LineText = text;
         lineShownAt = Clock.RealTime;
         m_ContentText.Text = "";
         typing = m_ContentText.TweenText(text, m_PerWordSpeed * text.Length).OnEnd(() =>
