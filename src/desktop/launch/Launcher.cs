@@ -15,7 +15,19 @@ internal static class Launcher
     {
         HostSystem.HideDiagnosticSocket();
         Allocator.ReturnFreedPixels();
-        WarmUp.Begin();
+        var warming = WarmUp.Begin();
+        try
+        {
+            PlayWarming(options, run);
+        }
+        finally
+        {
+            WarmUp.Finish(warming);
+        }
+    }
+
+    private static void PlayWarming(Options options, Action<GameLoop, GameWindow> run)
+    {
         var dataCheck = GameData.Check();
         using var window = new GameWindow(options);
         using var onTerminate = HostSystem.CloseWindowOn(PosixSignal.SIGTERM);

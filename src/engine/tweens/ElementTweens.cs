@@ -20,11 +20,15 @@ public static class ElementTweens
         Tween.Value(material, () => material.GetFloat(name), value => material.SetFloat(name, value), to, seconds);
 
     /// <summary>
-    /// Types a text in place of the present one. With <paramref name="scramble"/>, random letters stand in for the rest.
+    /// Types a text in place of the present one. With <paramref name="scramble"/>, random letters stand in for the rest. With
+    /// <paramref name="fromFirstLetter"/>, the label shows the first letter at once, before the tween's first step, and never less.
     /// </summary>
-    public static Tween TweenText(this Label label, string text, float seconds, bool scramble = false)
+    public static Tween TweenText(this Label label, string text, float seconds, bool scramble = false, bool fromFirstLetter = false)
     {
         var typed = new TypedText(text);
-        return new ValueTween(label, seconds, () => progress => label.Text = typed.At(progress, scramble));
+        int least = fromFirstLetter ? 1 : 0;
+        if (fromFirstLetter)
+            label.Text = typed.At(0, scramble, least);
+        return new ValueTween(label, seconds, () => progress => label.Text = typed.At(progress, scramble, least));
     }
 }

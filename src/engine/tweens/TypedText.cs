@@ -15,9 +15,10 @@ internal sealed partial class TypedText(string text)
         [.. Piece().Matches(text).Select(piece => (piece.Value, piece.Groups[1].Success))];
 
     /// <param name="scramble">Random letters stand in for those not typed yet.</param>
-    public string At(float share, bool scramble)
+    /// <param name="least">The letters shown however little has been typed.</param>
+    public string At(float share, bool scramble, int least = 0)
     {
-        var lettersLeft = (int)(share * pieces.Count(piece => !piece.IsTag) + 0.001f);
+        var lettersLeft = Math.Max(least, (int)(share * pieces.Count(piece => !piece.IsTag) + 0.001f));
         var shown = new StringBuilder();
         foreach (var (piece, isTag) in pieces)
         {

@@ -193,6 +193,19 @@ public sealed class TweenTests : IDisposable
         Assert.Equal("a<color=#ff0000>b😀</color>", label.Text);
     }
 
+    [Fact]
+    public void TypingFromTheFirstLetterShowsItAtOnceAndNeverLess()
+    {
+        var label = node.Add<Label>();
+        label.Text = "old";
+        var typing = label.TweenText("<b>“Ah,”</b> he said", 100, fromFirstLetter: true).Eased(Ease.Linear);
+        Assert.Equal("<b>“A</b>", label.Text);
+        stage.Run(1);
+        Assert.Equal("<b>“A</b>", label.Text);
+        typing.Complete();
+        Assert.Equal("<b>“Ah,”</b> he said", label.Text);
+    }
+
     [Theory]
     [InlineData("“Ah,” he said", "“A")]
     [InlineData("'No.' She left", "'N")]

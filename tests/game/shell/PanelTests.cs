@@ -88,6 +88,45 @@ public class PanelTests : BootedShell
         Assert.False(Sight.IsTalking);
     }
 
+    /// <summary>
+    /// A close-up opened from a room as soon as it shows, or a message box over it, is closed by a tap well after the room's
+    /// opening line was due: the line waits while they lie over the room, so the tap reaches them, and it comes once the player
+    /// rests again.
+    /// </summary>
+    [Theory]
+    [InlineData("popClose", 0.9f)]
+    [InlineData("popClose", 1.5f)]
+    [InlineData(nameof(Window_CW.Btn_CWYes), 0.9f)]
+    [InlineData(nameof(Window_CW.Btn_CWYes), 1.5f)]
+    public void ARoomsOpeningLineWaitsWhileACloseUpOrAMessageBoxLiesOverIt(string close, float closedAfter)
+    {
+        GameDataManager.ConfigChatData = Config_ChatData.Parse("""{"chatData":[{"ID":"C1","ChatIDS":["L"]}]}""", "");
+        GameDataManager.ConfigChatText = Config_ChatTextData.Parse("""{"chatTexts":[{"ID":"L","En":"Dust."}]}""", "");
+        var room = Panel("M0_1", new MPanelBase { m_OpenChatID = ["C1"] });
+        room.Btn_Open();
+        if (close == "popClose")
+        {
+            var drawer = Place("Drawer", new PopBase());
+            drawer.Init([]);
+            drawer.Btn_Open();
+        }
+        else
+        {
+            Window_CW.OpenWindow()!.ShowRewardGold(1, addGold: false);
+        }
+
+        Game.Wait(closedAfter);
+        Assert.False(Sight.IsTalking || Sight.IsAboutToTalk);
+        Game.Tap(close);
+        Assert.Empty(PopMgr.Instance.m_OpenedPops);
+        Assert.False(WindowManager.Instance.IsOpen(WindowName.Window_CW));
+
+        Assert.True(Sight.IsAboutToTalk);
+        Game.Wait(Window_Chat.RestAfterPresses - 0.1f);
+        Assert.False(Sight.IsTalking);
+        Game.WaitUntil(() => Sight.IsTalking, "the room's line", 0.3f);
+    }
+
     private static PanelBase Panel(string name, PanelBase? panel = null)
     {
         panel = Place(name, panel ?? new PanelBase());

@@ -67,17 +67,19 @@ public class DialogueTests : WindowTest
     }
 
     [Fact]
-    public void TheSpeakersNamePlateIsWholeFromTheLinesFirstFrame()
+    public void TheBoxsFirstFrameCarriesTheLineAndTheSpeakersWholeNamePlate()
     {
-        var chat = Window_Chat.StartChat("talk")!;
-        Game.Wait(2 / 60f);
+        var owner = new Node("tuner", UIRoot.Instance.m_MissionPanel).Add<Image>();
+        Window_Chat.StartChatAtRest(owner, "talk", () => true);
+        Game.WaitUntil(() => Sight.IsTalking, "the dialogue", 2);
+        var chat = Window_Chat.GetWindow()!;
         var plate = chat.m_LeftRole.m_NameBgTrans;
-        var first = plate.Size;
+        var first = (chat.m_ContentText.Text, chat.m_LeftRole.m_RoleName.Text, plate.Size);
         Game.Wait(1);
 
-        Assert.Equal("Nell", chat.m_LeftRole.m_RoleName.Text);
-        Assert.True(first.X > chat.m_LeftRole.m_RoleName.PreferredWidth, $"a plate {first.X} wide clips its name");
-        Assert.Equal(plate.Size, first);
+        Assert.Equal(("W", "Nell"), (first.Item1, first.Item2));
+        Assert.True(first.Size.X > chat.m_LeftRole.m_RoleName.PreferredWidth, $"a plate {first.Size.X} wide clips its name");
+        Assert.Equal(plate.Size, first.Size);
     }
 
     [Fact]
@@ -140,25 +142,70 @@ public class DialogueTests : WindowTest
         Assert.Equal(stillDue, Sight.IsTalking);
     }
 
+    /// <summary>
+    /// A line due at rest, and a press on the button under it some steps from the step in which the line appears (or would
+    /// have): one begun before it reaches the button and the line waits again; one that the line has covered shows the line
+    /// whole, without turning it.
+    /// </summary>
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void APressAsTheFirstLineAppearsGoesToTheButtonUnderItOrShowsTheLineWhole(int stepsFromTheLine)
+    {
+        var clicks = 0;
+        var button = new Node("lever", UIRoot.Instance.m_MissionPanel) { Size = new(200, 200), Position = new(500, 150) };
+        button.Add<Image>();
+        button.Add<Button>().Clicked.Add(() => clicks++);
+        Game.TapAt(button.Position);
+        Window_Chat.StartChatAtRest(button.Require<Button>(), "talk", () => true);
+
+        // Until the step before the press is made in.
+        if (stepsFromTheLine <= 0)
+        {
+            var lead = (1 - stepsFromTheLine) * Clock.RealDelta;
+            Game.WaitUntil(() => Pointer.SincePress + lead >= Window_Chat.RestAfterPresses - 1e-4, "the line's moment", 2);
+            Assert.False(Sight.IsTalking);
+        }
+        else
+        {
+            Game.WaitUntil(() => Sight.IsTalking, "the line", 2);
+            Game.Wait((stepsFromTheLine - 1) * Clock.RealDelta);
+        }
+
+        Game.TapAt(button.Position);
+        if (stepsFromTheLine <= 0)
+        {
+            Assert.Equal((2, false), (clicks, Sight.IsTalking));
+            Game.Wait(Window_Chat.RestAfterPresses + 0.1f);
+            Assert.True(Sight.IsTalking);
+            return;
+        }
+
+        var chat = Window_Chat.GetWindow()!;
+        Assert.Equal(1, clicks);
+        Assert.True(Sight.IsTalking && !chat.m_isTypeWord);
+        Assert.Equal("Who is there? I can hear you dripping.", chat.m_ContentText.Text);
+    }
+
     [Fact]
     public void APressMadeAsALineAppearsNeitherTurnsItNorSkipsTheDialogue()
     {
         var chat = Window_Chat.StartChat("talk")!;
-        Game.WaitUntil(() => chat.m_ContentText.Text != "", "the first line", 1);
-        TapPage();
+        Assert.NotEqual("", chat.m_ContentText.Text);
         Game.TapAt(chat.m_ChatClose.Node.Position);
-        Assert.True(Sight.IsTalking && chat.m_isTypeWord);
+        TapPage();
+        Assert.True(Sight.IsTalking);
+        Assert.Equal("Who is there? I can hear you dripping.", chat.m_ContentText.Text);
 
+        // The second line is neither finished nor turned by the taps that follow the one that brought it.
         Game.Wait(Window_Chat.TapGrace);
         TapPage();
-        Assert.Equal("Who is there? I can hear you dripping.", chat.m_ContentText.Text);
         TapPage();
         TapPage();
         Assert.True(chat.m_isTypeWord);
-
-        Game.Wait(Window_Chat.TapGrace);
-        TapPage();
-        Assert.Equal("Come in, locksmith.", chat.m_ContentText.Text);
+        Assert.StartsWith(chat.m_ContentText.Text, "Come in, locksmith.");
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public class Window_Chat : Window<Window_Chat>
     private Tween? typing;
     private double lineShownAt;
     private double chatShownAt;
+    private bool onFirstLine;
 
     /// <summary>The dialogue that last started playing.</summary>
     public string m_ChatID { get; private set; } = "";
@@ -43,8 +44,8 @@ public class Window_Chat : Window<Window_Chat>
     public double LineShownAt => lineShownAt;
 
     /// <summary>
-    /// Plays a dialogue, from the next frame on. The callback runs after the window has closed, unless another dialogue takes
-    /// the window over first: then it is dropped.
+    /// Plays a dialogue: its first line is on the window's first drawn frame. The callback runs after the window has closed,
+    /// unless another dialogue takes the window over first: then it is dropped.
     /// </summary>
     /// <param name="IsSave">Record the id as done when the window closes.</param>
     public static new Window_Chat? StartChat(string chatID, Action? FinishedCallBack = null, bool IsSave = true) =>
@@ -117,36 +118,58 @@ public class Window_Chat : Window<Window_Chat>
         m_ChatID = chatID;
         m_NowIndex = 0;
         m_ChatClose.Node.Active = lines.Count > 1;
-        StartRoutine(Begin());
+        Begin();
         return this;
     }
 
     /// <summary>
-    /// Seconds in which a new line takes no tap: a press made this soon was meant for what lay under the dialogue, and would
-    /// otherwise turn a line that nobody has read.
+    /// Seconds in which a new line is not turned by a tap: a press made this soon was meant for the line before, or for what
+    /// lay under the dialogue, and would otherwise turn a line that nobody has read.
     /// </summary>
     public const float TapGrace = 0.4f;
 
     /// <summary>Finishes the line that is being typed, or goes on to the next.</summary>
     public void Btn_ContentClick()
     {
-        if (!m_isBegin || PressedWithinGraceOf(lineShownAt))
+        if (!m_isBegin)
             return;
+        if (PressedWithinGraceOf(lineShownAt))
+        {
+            FinishTheFirstLine();
+            return;
+        }
         SoundManager.PlayBtnClick();
         if (m_isTypeWord)
+        {
             typing?.Complete();
-        else
-            SetContentText();
+            return;
+        }
+        onFirstLine = false;
+        SetContentText();
     }
 
-    /// <summary>Skips the rest of the dialogue, unless the press came as it appeared.</summary>
+    /// <summary>Skips the rest of the dialogue; a press that came as it appeared only shows its first line whole.</summary>
     public void ChatClose()
     {
         if (PressedWithinGraceOf(chatShownAt))
+        {
+            FinishTheFirstLine();
             return;
+        }
         SoundManager.PlayBtnClick();
         typing?.Complete();
         Close();
+    }
+
+    // A press that lands as a dialogue appears was aimed at what lay under it, and the line covered that first: it shows the
+    // whole line at once rather than go unanswered, and leaves it to be read. Later in the dialogue such a press was meant
+    // for the line before, which it has already turned.
+    private void FinishTheFirstLine()
+    {
+        if (!onFirstLine || !m_isTypeWord)
+            return;
+        SoundManager.PlayBtnClick();
+        typing?.Complete();
     }
 
     private static bool PressedWithinGraceOf(double shownAt) =>
@@ -163,13 +186,14 @@ public class Window_Chat : Window<Window_Chat>
         m_LineText = "";
     }
 
-    private IEnumerator<Wait> Begin()
+    // In the step that opens the window, so that no frame shows an empty box: a press until then reached what lay under it.
+    private void Begin()
     {
         m_ChatTopCanvas?.Enabled = true;
         m_MaskCanvas?.Enabled = true;
-        yield return Wait.Frame;
         m_isBegin = true;
         chatShownAt = Clock.RealTime;
+        onFirstLine = true;
         SetContentText();
     }
 
@@ -213,7 +237,8 @@ public class Window_Chat : Window<Window_Chat>
         m_LineText = text;
         lineShownAt = Clock.RealTime;
         m_ContentText.Text = "";
-        typing = m_ContentText.TweenText(text, m_PerWordSpeed * text.Length).OnEnd(() =>
+        // Its first letter comes with the name plate, on the line's first frame.
+        typing = m_ContentText.TweenText(text, m_PerWordSpeed * text.Length, fromFirstLetter: true).OnEnd(() =>
         {
             speaker.CloseMouth();
             speaker.HideFace(line.FaceType);

@@ -37,6 +37,9 @@ public class WindowManager : Component
 
     public bool IsOpen(WindowName Name) => m_WindowDic.GetValueOrDefault(Name) is { IsOpen: true };
 
+    /// <summary>A window lies over the chapter's views, as the hints, the store or a message box does.</summary>
+    public bool CoversTheViews => m_WindowDic.Values.Any(window => window.IsOpen && window.m_Depth is Depth.Mid or Depth.Top);
+
     public void CloseWindow(WindowName Name, bool destroy = false)
     {
         if (!m_WindowDic.TryGetValue(Name, out var window))

@@ -4,7 +4,8 @@ namespace QZ;
 public class M4_FlipCardsGame : LockBase
 {
     private const int None = -1;
-    private const float LookSeconds = 0.5f;
+    /// <summary>How long a missed pair stays face up: long enough to be read and remembered. Presses meanwhile wait their turn.</summary>
+    private const float LookSeconds = 1.1f;
 
     /// <summary>Each card's pair, from 1; negative while the card lies face down.</summary>
     public int[] m_Scale = [-1, -7, -6, -6, -5, -2, -4, -1, -3, -10, -9, -8, -10, -9, -4, -7, -2, -8, -3, -5];

@@ -1,6 +1,10 @@
 namespace QZ;
 
-/// <summary>The radio: its dial turns while held, and springs back unless it is let go on the station.</summary>
+/// <summary>
+/// The radio: its dial turns while held, and springs back unless it is let go on the station. As it springs back Nell says
+/// why, since the needle then shows nothing of how far it went: a tap too quick to move it, a hold let go short of the
+/// station, or one let go past it.
+/// </summary>
 public class M2_3_RaidoLockPop : LockBase
 {
     private const float StationAngle = 110;
@@ -19,8 +23,16 @@ public class M2_3_RaidoLockPop : LockBase
     /// <summary>How many degrees the station reaches to either side.</summary>
     public float roateScope = 25;
 
+    [AssetId(IdKind.Text)] public string m_QuickTip = "";
+    [AssetId(IdKind.Text)] public string m_ShortTip = "";
+    [AssetId(IdKind.Text)] public string m_PastTip = "";
+
+    /// <summary>A press held no longer than this is a tap, which turns the dial too little to be seen.</summary>
+    private const float TapSeconds = 0.3f;
+
     private bool IsTouch;
     private bool isOpen;
+    private float heldSeconds;
 
     public void SetAngle(float q, Vector3 angles)
     {
@@ -35,8 +47,11 @@ public class M2_3_RaidoLockPop : LockBase
         base.OnWake();
         m_RadioTouch.OnTouch = held =>
         {
-            if (!m_Value)
-                IsTouch = held;
+            if (m_Value)
+                return;
+            if (held && !IsTouch)
+                heldSeconds = 0;
+            IsTouch = held;
         };
     }
 
@@ -48,6 +63,7 @@ public class M2_3_RaidoLockPop : LockBase
         var angles = m_RoateRt.Angles;
         if (IsTouch)
         {
+            heldSeconds += Clock.Delta;
             SetAngle(angles.Z + DegreesAFrame * Math.Clamp(200 * Clock.Delta, 0, 1), angles);
         }
         else if (IsTuned(angles.Z))
@@ -58,6 +74,9 @@ public class M2_3_RaidoLockPop : LockBase
         else if (angles.Z != 0)
         {
             SetAngle(0, angles);
+            var tip = heldSeconds <= TapSeconds ? m_QuickTip : angles.Z < StationAngle ? m_ShortTip : m_PastTip;
+            if (!string.IsNullOrEmpty(tip))
+                ShowTopTip(tip);
         }
     }
 

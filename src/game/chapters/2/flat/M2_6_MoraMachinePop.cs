@@ -19,6 +19,9 @@ public class M2_6_MoraMachinePop : LockBase
     public Image[] m_Light = [];
     public Image m_Again = null!;
 
+    /// <summary>The caption that marks the hands in the windows as last round's, so that neither is taken for the next throw.</summary>
+    public Label? m_LastRound;
+
     /// <summary>The machine's next hand.</summary>
     public int Regular;
 
@@ -32,6 +35,14 @@ public class M2_6_MoraMachinePop : LockBase
 
     /// <summary>The hand that won, which the player's hand keeps showing once the machine has given in.</summary>
     private const int DrawnWinner = 1;
+
+    /// <summary>Last round's hands are dimmed to this, once the result has been seen lit for a moment.</summary>
+    private const float LastRoundShade = 0.45f;
+    private const float ResultSeconds = 1.2f;
+    private const float DimSeconds = 0.4f;
+
+    /// <summary>Whether the player has thrown since the chapter was loaded; until then the player's window is empty.</summary>
+    private bool thrown;
 
     private string WinnerKey => $"{m_OpreationName}Winner";
 
@@ -50,18 +61,21 @@ public class M2_6_MoraMachinePop : LockBase
     {
         base.OpenInit();
         ShowWinner();
+        ShowLastRound(atOnce: true);
     }
 
     public override void CloseInit()
     {
         base.CloseInit();
         ShowWinner();
+        ShowLastRound(atOnce: true);
     }
 
     public override void LockOpen()
     {
         base.LockOpen();
         ShowWinner();
+        ShowLastRound(atOnce: true);
     }
 
     public override void Open()
@@ -85,6 +99,8 @@ public class M2_6_MoraMachinePop : LockBase
         PlayEffect("sound_217");
         // The player's hand is shown at once; only the machine's spins, so that the two never seem to tie meanwhile.
         m_Image.Picture = m_Sprites[PlayerIndex];
+        thrown = true;
+        ShowThisRound();
         for (var AnimTime = 0f; AnimTime < ShuffleTime; AnimTime += ShuffleStep)
         {
             m_MachineImage.Picture = m_Sprites[AnimNumber];
@@ -118,7 +134,45 @@ public class M2_6_MoraMachinePop : LockBase
         }
 
         Regular = (Regular + 1) % Hands;
+        if (!m_LockOpend)
+            ShowLastRound(atOnce: false);
         presses.End(goOn: !m_LockOpend);
+    }
+
+    /// <summary>Both windows lit for the round being played, without the caption.</summary>
+    private void ShowThisRound()
+    {
+        foreach (var graphic in new Graphic?[] { m_Image, m_MachineImage, m_LastRound })
+            Tween.KillAll(graphic!);
+        m_Image.Alpha = 1;
+        m_MachineImage.Alpha = 1;
+        if (m_LastRound is not null)
+            m_LastRound.Alpha = 0;
+    }
+
+    /// <summary>
+    /// The hands of a judged round dim under the caption, after a moment lit; the player's window stays empty until the first
+    /// throw. Once the machine has given in, the winning hand stays lit alone.
+    /// </summary>
+    private void ShowLastRound(bool atOnce)
+    {
+        ShowThisRound();
+        if (m_LockOpend)
+            return;
+
+        var own = thrown ? LastRoundShade : 0;
+        if (atOnce)
+        {
+            m_Image.Alpha = own;
+            m_MachineImage.Alpha = LastRoundShade;
+            if (m_LastRound is not null)
+                m_LastRound.Alpha = 1;
+            return;
+        }
+
+        m_Image.TweenAlpha(own, DimSeconds).Delayed(ResultSeconds);
+        m_MachineImage.TweenAlpha(LastRoundShade, DimSeconds).Delayed(ResultSeconds);
+        m_LastRound?.TweenAlpha(1, DimSeconds).Delayed(ResultSeconds);
     }
 
     public void ShowAgain()

@@ -23,6 +23,9 @@ public class M2_4_BalancePop : LockBase
     public Picture[] m_Sprites = [];
     public Image[] m_FoodShadow = [];
     public Node BalanceBeam = null!;
+
+    /// <summary>What a tap on an empty pan says: how a food gets onto it.</summary>
+    [AssetId(IdKind.Text)] public string m_EmptyPanTip = "";
     public float AnimTime = 0.5f;
     public bool isMove;
 
@@ -45,8 +48,14 @@ public class M2_4_BalancePop : LockBase
     /// <summary>Empties a pan.</summary>
     public void Btn_BalanceLocal(int index)
     {
-        if (index is not (Left or Right) || loads[index] == 0)
+        if (index is not (Left or Right))
             return;
+        if (loads[index] == 0)
+        {
+            if (!string.IsNullOrEmpty(m_EmptyPanTip))
+                ShowTopTip(m_EmptyPanTip);
+            return;
+        }
 
         PlayEffect(PanSound);
         m_Image[index].Hide();
