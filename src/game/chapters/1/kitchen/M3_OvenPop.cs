@@ -53,10 +53,10 @@ public class M3_OvenPop : PopBase
 
     public void isOvenRun()
     {
+        // A knob that has done its work still answers, or the finished oven seems broken.
         if (IsDo(Baked))
-            return;
-
-        if (!IsDo("SetQZ_M2Item_4"))
+            ShowTopTip("TopTips_10343");
+        else if (!IsDo("SetQZ_M2Item_4"))
             ShowTopTip("TopTips_1062");
         else if (isDoorOpen)
             ShowTopTip("TopTips_1109");
