@@ -10,9 +10,10 @@ internal static class QuietCommand
         var room = new Option<string>("--room") { Description = "Only this room and its close-ups" };
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures and lists go" };
         var first = new Option<bool>("--first") { Description = "Also the chapter's first save state" };
+        var midway = new Option<int>("--midway") { HelpName = "M", Description = "Also M save states spread over the walk" };
         var command = new GameCommand("quiet", "Tap a grid over every view, and mark where a tap brings no answer")
         {
-            chapter, room, folder, first,
+            chapter, room, folder, first, midway,
         };
         command.SetAction(given =>
         {
@@ -22,6 +23,13 @@ internal static class QuietCommand
             var options = command.PlayOptions(given);
             var states = new Walkthrough(number, options).States;
             List<(string Name, int State)> chosen = [("finished", states.Count - 1)];
+            int between = given.GetValue(midway);
+            for (int each = between; each >= 1; each--)
+            {
+                int state = (states.Count - 1) * each / (between + 1);
+                chosen.Insert(0, ($"state{state}", state));
+            }
+
             if (given.GetValue(first))
                 chosen.Insert(0, ("first", 0));
 

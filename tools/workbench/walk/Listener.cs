@@ -27,7 +27,8 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
     /// <summary>Listens to every room, or one, and to what opens over it; the views' files begin with the prefix.</summary>
     public void Listen(string prefix, string? onlyRoom)
     {
-        foreach (string room in Sweeper.Rooms().Where(room => onlyRoom is null || room == onlyRoom))
+        // A room that is named is taken as it stands: the game may have left the chapter by an earlier view's exit.
+        foreach (string room in onlyRoom is null ? Sweeper.Rooms() : [onlyRoom])
         {
             if (seen.Add(room))
                 views.Enqueue(new View(room, [], room));
@@ -88,6 +89,7 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
     private string? Tap(Vector2 point, View view)
     {
         string before = Saved();
+        var chapter = Sight.Chapter;
         string? selected = Sight.Bag?.SelectedName;
         List<string> answers = [];
         void Hear(string line) => answers.Add($"says \"{line}\"");
@@ -130,7 +132,8 @@ public sealed class Listener(Func<Playthrough> boot, string folder) : IDisposabl
             answers.Add($"opens {reached}");
             // A full-screen view that a tap opens in place of its room (a lookout) is listened to as a close-up of it.
             string? room = Sweeper.Standing;
-            bool inPlace = room == view.Room || (room is not null && !Routes.Leads(view.Stands, room));
+            // What lies past the chapter's exit is another chapter's, and not a view of this one.
+            bool inPlace = Sight.Chapter == chapter && (room == view.Room || (room is not null && !Routes.Leads(view.Stands, room)));
             if (inPlace && view.Taps.Count < MostTapsDeep && !Sweeper.HasWindowsOver && seen.Add(reached))
                 views.Enqueue(new View(view.Room, [.. view.Taps, point], reached) { Stands = room! });
         }

@@ -34,6 +34,7 @@ public class LockClickColoring : LockBase
         if (m_Value)
             return;
 
+        PlayTriggersSound();
         if (index < 3)
         {
             if (Pencil is not null)

@@ -121,6 +121,7 @@ public sealed class CaptainsHouseTrialsTests
             Assert.False(stars.m_Items[0].m_WrongEffect!.Node.Active);
             Assert.True(stars.ComplyRule[3]);
             Assert.False(Sight.IsDone("Stars"));
+            Assert.Contains(stars.m_TriggersSound, SoundsOf(game, "tap cell2"));
         });
     }
 
@@ -135,8 +136,8 @@ public sealed class CaptainsHouseTrialsTests
             board.Btn_TriggerClick(0);
             Assert.Equal(1, board.m_Items[0].Item_Key);
 
-            // Two blacks in a row of two is more than half.
-            game.Run("tap cell1");
+            // Two blacks in a row of two is more than half; each move is heard.
+            Assert.Contains(board.m_TriggersSound, SoundsOf(game, "tap cell1"));
             Assert.True(board.ComplyRule1);
             game.Run("tap cell1; tap cell2; tap cell2; tap cell3; wait 0.5");
             Assert.True(Sight.IsDone("Board"));
@@ -267,4 +268,22 @@ public sealed class CaptainsHouseTrialsTests
     }
 
     private static MemoryFileSystem Play(Action<Playthrough> play, MemoryFileSystem? saves = null) => Fixture.Play(play, saves);
+
+    /// <summary>The sounds that a script starts.</summary>
+    private static List<string> SoundsOf(Playthrough game, string script)
+    {
+        List<string> heard = [];
+        void Hear(Sound sound) => heard.Add(sound.Name);
+        Mixer.Current.Started += Hear;
+        try
+        {
+            game.Run(script);
+        }
+        finally
+        {
+            Mixer.Current.Started -= Hear;
+        }
+
+        return heard;
+    }
 }

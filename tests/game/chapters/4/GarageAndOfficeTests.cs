@@ -328,9 +328,12 @@ public sealed class GarageAndOfficeTests
             Assert.True(Sight.IsDone("EngineRun"));
             Assert.Empty(Sight.Items);
 
-            // Opened again, the running engine still answers a tap.
+            // Opened again, the running engine and its handle still answer a tap, and the handle starts nothing twice.
             game.Run("tap openEngine; talk; tap engine");
             Assert.Equal("Runs.", Sight.Message);
+            game.Run("tap handleArea; wait 0.5");
+            Assert.Equal("Turned.", Sight.Message);
+            Assert.True(Sight.Panels.OfType<M4_6_EnginePanel>().Any());
         }, files);
     }
 

@@ -56,7 +56,11 @@ public class M3_WaterPotPop : PopBase
     {
         var hasGas = IsDo("M3LockGasMeter");
         if (hasGas && IsDo(Fire))
+        {
+            // The gas stays on once lit; the key says so rather than doing nothing.
+            ShowTopTip("TopTips_10375");
             return;
+        }
 
         CantClick = true;
         PlayEffect2("sound_120");

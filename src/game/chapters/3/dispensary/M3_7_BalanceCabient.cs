@@ -61,6 +61,7 @@ public class M3_7_BalanceCabient : LockBase
                 ItemSlots.Save(m_OpreationName, index, ItemSlots.Empty);
                 m_MyKey[index] = ItemSlots.Empty;
                 m_ItemImages[index].Hide();
+                PlayTriggersSound();
             }
 
             Compare();
@@ -93,6 +94,7 @@ public class M3_7_BalanceCabient : LockBase
 
         ItemSlots.Save(m_OpreationName, index, item);
         m_Bag.UseItem(true);
+        PlayTriggersSound();
         m_MyKey[index] = item;
         ShowWrongChat();
         Compare();

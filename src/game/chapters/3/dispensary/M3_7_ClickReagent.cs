@@ -25,6 +25,7 @@ public class M3_7_ClickReagent : LockBase
         if (m_LockOpend || index < 0 || index >= m_MyKey.Length || Max <= 0)
             return;
 
+        PlayTriggersSound();
         m_Reagent[index].TweenFill(m_MyKey.Cycle(index, Max) * 0.25f, 0.1f);
         OpenIfMatches(m_MyKey, m_Key);
     }

@@ -72,6 +72,7 @@ public class LockFlipCards : LockBase
                 return;
 
             presses.Begin();
+            PlayTriggersSound();
             foreach (var neighbour in m_Blank[index].m_AdjacentIndex)
                 Flip(neighbour);
             Flip(index).OnEnd(() => presses.End(goOn: !m_LockOpend));

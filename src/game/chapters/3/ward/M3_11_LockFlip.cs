@@ -95,6 +95,7 @@ public class M3_11_LockFlip : LockBase
         if (m_LockOpend || index < 0 || index >= m_Triggers.Length)
             return;
 
+        PlayTriggersSound();
         var cell = m_Triggers[index];
         cell.TweenAlpha(0, HideTime).Eased(Ease.Linear).OnEnd(() => cell.Hittable = false);
         if (index == m_Target)

@@ -27,6 +27,7 @@ public class M4_6_DistributionBox : LockBase
         if (m_Value || index >= m_IsDown.Length)
             return;
 
+        PlayTriggersSound();
         ShowEffects(index, 1);
         var trigger = m_Triggers[index];
         trigger.Hittable = false;

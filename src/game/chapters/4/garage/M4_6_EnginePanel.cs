@@ -178,8 +178,15 @@ public class M4_6_EnginePanel : PanelBase
             return;
         }
 
-        if (IsDo(Cranked) || m_RockerImages.Length == 0)
+        if (m_RockerImages.Length == 0)
             return;
+
+        // Turned once, the handle has nothing left to start; it says so rather than nothing.
+        if (IsDo(Cranked))
+        {
+            ShowTopTip("TopTips_42691");
+            return;
+        }
 
         SaveDo(Cranked);
         CantClick = true;

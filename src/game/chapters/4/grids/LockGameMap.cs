@@ -46,6 +46,7 @@ public class LockGameMap : LockBase
         var item = m_Items[index];
         item.Item_Key = (item.Item_Key + 1) % number;
         grid[item.Item_X, item.Item_Y] = item.Item_Key;
+        PlayTriggersSound();
         SetSprite();
         foreach (var (x, y) in grid.Judge())
             m_ItemsCheck[x, y].m_WrongEffect.SetActive(true);

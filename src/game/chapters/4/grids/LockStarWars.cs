@@ -42,6 +42,7 @@ public class LockStarWars : LockBase
         var item = m_Items[index];
         item.Item_Key = (item.Item_Key + 1) % number;
         grid.Set(item.Item_X, item.Item_Y, item.Item_Key == 1);
+        PlayTriggersSound();
         SetSprite();
         foreach (var (x, y) in grid.Judge(item.Item_X, item.Item_Y))
             m_ItemsCheck[x, y].m_WrongEffect.SetActive(true);

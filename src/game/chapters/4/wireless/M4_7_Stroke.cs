@@ -11,6 +11,9 @@ public class M4_7_Stroke : LockBase
     /// <summary>Said when a stroke that drew something is let go without finding a figure.</summary>
     [AssetId(IdKind.Text)] public string m_MissTip = "";
 
+    /// <summary>Said when a press lifts without drawing a line: a tap, which tells how the board is worked.</summary>
+    [AssetId(IdKind.Text)] public string m_TapTip = "";
+
     public int m_MaxX;
     public int m_MaxY;
     public Node? m_Parent;
@@ -173,8 +176,9 @@ public class M4_7_Stroke : LockBase
     {
         if (IsKeyDown && Pointer.WentUp)
         {
-            if (m_ObjectList.Count > 0 && m_MissTip.Length > 0 && !m_Value)
-                ShowTopTip(m_MissTip);
+            string tip = m_ObjectList.Count > 0 ? m_MissTip : m_TapTip;
+            if (tip.Length > 0 && !m_Value)
+                ShowTopTip(tip);
             ClearLine();
         }
     }
