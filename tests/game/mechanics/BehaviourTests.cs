@@ -29,4 +29,37 @@ public sealed class BehaviourTests : IDisposable
         button.OnPointerUp(new(default));
         Assert.Equal(new Color(1, 0, 0, 0.5f), icon.Color);
     }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(-60, false)]
+    [InlineData(0, false)]
+    public void ACordIsPulledByADragDownwardsOnly(float down, bool pulled)
+    {
+        var surface = new Node("surface").Add<Surface>().Node;
+        var cord = new Node("cord", surface) { Position = new(100, 100) };
+        cord.Add<Cord>();
+        cord.Add(new PullAsTap { m_Downward = true });
+        var clicks = cord.Add<Clicks>();
+        stage.Step();
+
+        // The engine's screen points run y up, so a pull down lowers y; a sideways drag is no pull.
+        var to = down == 0 ? new Vector2(160, 100) : new Vector2(100, 100 - down);
+        stage.Input.Press(new(100, 100));
+        stage.Step();
+        stage.Input.Move(to);
+        stage.Step();
+        stage.Input.Release(to);
+        stage.Step();
+        Assert.Equal(pulled ? 1 : 0, clicks.Count);
+    }
+
+    private sealed class Cord : Graphic;
+
+    private sealed class Clicks : Component, IPointerClick
+    {
+        public int Count { get; private set; }
+
+        public void OnPointerClick(PointerEvent pointer) => Count++;
+    }
 }
