@@ -31,6 +31,9 @@ public class M3_OvenPop : PopBase
     /// <summary>The knob, once fitted: turned to "on" while the oven bakes, and back to "off" as its flames go out.</summary>
     public Node? Knob;
 
+    /// <summary>The room's look of the oven's window, which shows the biscuit baked.</summary>
+    public OperationMeltConditions? RoomLook;
+
     /// <summary>How far the knob turns clockwise from "off" to "on".</summary>
     public const float KnobOn = 90;
 
@@ -117,6 +120,7 @@ public class M3_OvenPop : PopBase
             CantClick = false;
             Door[2].Node.Active = true;
             SaveDo(Baked);
+            RoomLook?.MeltOperation();
             // The flames go out by themselves; without a word the player cannot tell done from failed. A press kept through
             // the bake is given again as the block lifts and would sweep the line away, so it waits until the player rests.
             StartRoutine(SayDoneAtRest());
