@@ -29,10 +29,7 @@ public class TelephoneTests
     public void HolesTappedAtOnceAsTheCloseUpOpensAreAllWrittenOnTheCardAndTheCallIsMade()
     {
         using var game = AtTheTelephone();
-        var heard = new List<string>();
-        game.Heard += heard.Add;
         game.Run("tap telephone; talk; wait 0.5");
-        Assert.Contains(heard, line => line.Contains("Five emblems", StringComparison.Ordinal));
 
         TapAtOnce(game, "digit7", "digit4", "digit2");
         game.Run("wait 4");
@@ -59,6 +56,25 @@ public class TelephoneTests
         TapAtOnce(game, "digit7", "digit4", "digit2", "digit9", "digit4");
         game.Run("talk; wait 2");
         Assert.True(DataMgr.IsDo("M8_Phone"));
+    }
+
+    // A player who opened the telephone before holding the letter reaches for the 7 right after the tap that opens it.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    public void WithTheLetterTheTelephoneOpensAtTheTapAndTheFirstHoleTappedIsWritten(double pause)
+    {
+        using var game = AtTheTelephone();
+        game.Run($"tap telephone; wait {pause.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+        Assert.Contains("Five emblems", Sight.Message ?? "");
+        Assert.False(Sight.IsTalking);
+
+        TapAtOnce(game, "digit7");
+        game.Run("wait 0.8");
+        Assert.Equal("7", Card());
+
+        game.Run("tap popClose; wait 1; tap telephone; wait 0.5");
+        Assert.DoesNotContain("Five emblems", Sight.Message ?? "");
     }
 
     [Fact]

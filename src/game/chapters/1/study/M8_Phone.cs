@@ -7,19 +7,24 @@ namespace QZ;
 public class M8_Phone : LockPhoneBase
 {
     private const string Letter = "QZ_M9Item_9";
-    private const string RingMe = "C1085";
+    private const string RingMe = "TopTips_10850";
 
     private int number;
 
     private bool HasLetter => IsDo("Get" + Letter);
 
-    /// <summary>With the letter, Nell says what she means to do before the close-up opens, so that no line lies over the dial.</summary>
+    /// <summary>
+    /// The dial opens at the tap, so that the first press a player makes on it counts; with the letter, Nell says once what she
+    /// means to do, as a remark that takes no tap.
+    /// </summary>
     public override void Btn_Open()
     {
-        if (HasLetter && !m_Value && !IsDo(RingMe))
-            ShowChat(RingMe, base.Btn_Open);
-        else
-            base.Btn_Open();
+        base.Btn_Open();
+        if (!HasLetter || m_Value || IsDo(RingMe))
+            return;
+
+        ShowTopTip(RingMe);
+        SaveDo(RingMe);
     }
 
     public override void Btn_TriggerClick(int index)
