@@ -28,6 +28,9 @@ public class M2_4_CashierPop : LockKeypadBase
     /// <summary>Said at a tap on the cat once the till is open.</summary>
     [AssetId(IdKind.Text)] public string m_DoneCatTip = "";
 
+    /// <summary>Said as a wrong entry is wiped and a fresh code starts.</summary>
+    [AssetId(IdKind.Text)] public string m_RefusedTip = "";
+
     private int[] m_Random = new int[Digits];
     private int[] m_Local = new int[Digits];
     private Sequence? m_Tweener;
@@ -177,11 +180,16 @@ public class M2_4_CashierPop : LockKeypadBase
         crank?.PunchAngle(8, 0.6f);
     }
 
-    private void Refuse() => Reset(() =>
+    private void Refuse()
     {
-        if (IsInPlay)
-            RollingNumber();
-    });
+        if (m_RefusedTip != "")
+            ShowTopTip(m_RefusedTip);
+        Reset(() =>
+        {
+            if (IsInPlay)
+                RollingNumber();
+        });
+    }
 
     private void StopFlashing()
     {

@@ -145,6 +145,14 @@ public class M2TetrisILock : LockBase
         IsLockOpen();
     }
 
+    /// <summary>A tap beside the parcels puts the picked one down, so that the turning button is not left on it unseen.</summary>
+    public void PutDown()
+    {
+        foreach (var item in m_AllItems)
+            item.SetCancelChoose(false);
+        ShowRoate();
+    }
+
     public void SetLight()
     {
         foreach (var trigger in m_Triggers)
